@@ -1,0 +1,66 @@
+namespace Tarrowfell.Engine;
+
+/// <summary>Turns a scene into draw commands: the world by its orders, then each canvas in tree order.</summary>
+internal sealed class ScenePainter
+{
+    private readonly List<(Drawable Drawable, DrawContext Context)> found = [];
+    private readonly List<long> sortKeys = [];
+
+    public void Paint(Scene scene, DrawList list)
+    {
+        var viewport = scene.Run.Viewport;
+        if (scene.Camera is { } camera)
+        {
+            var view = camera.WorldToPixels;
+            Collect(scene.Root, new DrawContext(list, view, view, 1, viewport.Bounds), 0);
+            sortKeys.Sort();
+            DrawFound(scene.Run.Log);
+        }
+
+        foreach (var canvas in scene.Canvases)
+        {
+            var view = viewport.UiToPixels;
+            Collect(canvas.Node, new DrawContext(list, view, view, 1, viewport.Bounds), 0);
+            DrawFound(scene.Run.Log);
+        }
+    }
+
+    private void Collect(Node node, in DrawContext parent, int order)
+    {
+        if (!node.Active || node.Alpha <= 0)
+            return;
+        var context = parent with
+        {
+            Transform = node.DrawnLocalMatrix * parent.Transform,
+            Alpha = parent.Alpha * node.Alpha,
+        };
+        if (node.Widget is { } widget)
+            context = widget.Emphasize(context);
+        order += node.Order;
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Drawable { IsLive: true } drawable)
+                continue;
+            sortKeys.Add(((long)order << 32) + found.Count);
+            found.Add((drawable, context));
+        }
+
+        if (node.Widget is { ClipsChildren: true } mask)
+            context = context with
+            {
+                Clip = context.Clip.Intersect(mask.Bounds.Transformed(context.Transform)),
+            };
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].Widget is not Canvas)
+                Collect(node.Children[i], context, order);
+    }
+
+    private void DrawFound(LogBook log)
+    {
+        foreach (var key in sortKeys)
+            log.Guard(found[(int)key], static item => item.Drawable.Draw(item.Context));
+        found.Clear();
+        sortKeys.Clear();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tarrowfell.Engine;
+
+/// <summary>Everything a run takes from outside. The same options and input give the same run.</summary>
+public sealed record RunOptions
+{
+    public required string DataFolder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public int Width { get; init; } = Viewport.DesignWidth;
+
+    public int Height { get; init; } = Viewport.DesignHeight;
+
+    /// <summary>Receives every log line, from any thread.</summary>
+    public Action<LogLevel, string>? LogSink { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Tarrowfell.Engine;
+
+public enum FontFace
+{
+    Bold,
+    Medium,
+}

@@ -1,0 +1,161 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tarrowfell.Driver;
+
+/// <summary>
+/// Plays the real game without a window, on a scratch folder, as fast as it will go. An exception that the
+/// game logs fails the driver's next call.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly ConcurrentQueue<string> faults = new();
+    private GameRun? run;
+
+    /// <summary>Launches the game: every manager has woken, and no frame has run.</summary>
+    public GameDriver(DriverOptions? options = null)
+    {
+        Options = options ?? new DriverOptions();
+        Clock = new FakeTimeProvider(Options.StartTime);
+        if (Options.Settings is { } settings)
+            File.WriteAllText(Path.Combine(DataFolder, "settings.json"), settings);
+        if (Options.Prepare is { } prepare)
+        {
+            using var empty = new GameRun(RunOptions());
+            prepare();
+        }
+        Launch();
+    }
+
+    /// <summary>Each launch reads these anew.</summary>
+    public DriverOptions Options { get; set; }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("tarrowfell-").FullName;
+
+    /// <summary>The wall clock. It moves with the frames, and may be moved by hand.</summary>
+    public FakeTimeProvider Clock { get; }
+
+    public GameRun Run => run ?? throw new DriverException("The game is not running.");
+
+    public ConcurrentQueue<string> LogLines { get; } = new();
+
+    /// <summary>The addresses that would have opened in a browser.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public void Launch()
+    {
+        var host = new HostSystem(Options.Locale, OpenedLinks.Add);
+        run = Options.StartsGame
+            ? TarrowfellGame.Start(
+                RunOptions(),
+                settings => Options.Platform(PlatformServices.Local(settings, host))
+            )
+            : new GameRun(RunOptions());
+        ThrowOnFault();
+    }
+
+    public void Quit()
+    {
+        run?.Dispose();
+        run = null;
+        ThrowOnFault();
+    }
+
+    /// <summary>Quits, lets some time pass, and launches again on the same folder.</summary>
+    public void Restart(TimeSpan after = default)
+    {
+        Quit();
+        Clock.Advance(after);
+        Launch();
+    }
+
+    public void Frame(float seconds = FrameSeconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Run.Frame(seconds);
+        ThrowOnFault();
+    }
+
+    public void Play(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+            Frame();
+    }
+
+    /// <summary>Plays until the condition holds, for at most some seconds of frames.</summary>
+    public void PlayUntil(
+        Func<bool> condition,
+        float within = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        Run.MakeCurrent();
+        for (var frames = within / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new DriverException($"Still not true after {within} s: {what}");
+            Frame();
+        }
+    }
+
+    /// <summary>Like <see cref="PlayUntil"/>, for what another thread or a socket must do in real time.</summary>
+    public void Await(
+        Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        // Frames this short let no time-out of the game run out, however busy the machine is.
+        const float Instant = 0.001f;
+        Run.MakeCurrent();
+        var deadline = Environment.TickCount64 + 60_000;
+        while (!condition())
+        {
+            if (Environment.TickCount64 > deadline)
+                throw new DriverException($"Still not true after a minute: {what}");
+            Frame(Instant);
+            Thread.Sleep(2);
+        }
+    }
+
+    /// <summary>The picture of the last frame.</summary>
+    public DrawList Draw()
+    {
+        var list = new DrawList();
+        Run.Draw(list);
+        ThrowOnFault();
+        return list;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private RunOptions RunOptions() =>
+        new()
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = Options.Seed,
+            Width = Options.Width,
+            Height = Options.Height,
+            LogSink = (level, line) => (level == LogLevel.Exception ? faults : LogLines).Enqueue(line),
+        };
+
+    private void ThrowOnFault()
+    {
+        if (!faults.TryDequeue(out var first))
+            return;
+        faults.Clear();
+        throw new DriverException($"The game logged an exception: {first}");
+    }
+}
