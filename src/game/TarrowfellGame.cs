@@ -29,14 +29,14 @@ public static class TarrowfellGame
     // The managers wake in this order, and all of them before any starts.
     private static Node MainScene() =>
         new Node("Main").With(
-        // Services
+            // Services
 
-        // Advertising
+            // Advertising
 
-        // Frame
+            // Frame
 
-        // Battle and hero
-
+            // Battle and hero
+            new Node("LevelManager").Having(new LevelManager())
         // Menus and live features
         );
 }
