@@ -16,6 +16,7 @@ public static class TarrowfellGame
             PerRun.Set(settings);
             PerRun.Set(choosePlatform(settings));
             Templates.RegisterAll(typeof(TarrowfellGame).Assembly);
+            Physics.Layers = Layers.Matrix;
             run.GameScene.Add(MainScene());
             return run;
         }
