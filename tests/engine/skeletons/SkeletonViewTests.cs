@@ -1,0 +1,64 @@
+namespace Tarrowfell.Tests.Engine;
+
+public sealed class SkeletonViewTests : IDisposable
+{
+    private readonly GameDriver game = new(new DriverOptions { StartsGame = false });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFootStaysPlantedAndFlatWhileTheKneeBendsForward()
+    {
+        var view = Show(TestRigs.Extend(), "Squat");
+        game.Play(0.5f);
+        AssertNear(new(0, 60), PlaceOf(view, "hip"));
+        AssertNear(new(40, 30), PlaceOf(view, "shin"));
+        AssertNear(Vector2.UnitX, view.BoneMatrix("foot").Apply(Vector2.UnitX));
+    }
+
+    [Fact]
+    public void AnInheritedClipFadesIntoTheHeirsPose()
+    {
+        var view = Show(TestRigs.Extend("""  "poses": { "low": { "hip": "y40" } }  """), "Squat");
+        game.Play(0.6f);
+        AssertNear(new(0, 40), PlaceOf(view, "hip"));
+        view.SetAnimation("Stand", true);
+        game.Play(0.1f);
+        AssertNear(new(0, 60), PlaceOf(view, "hip"));
+    }
+
+    [Fact]
+    public void AFollowerIsMirroredWithItsBone()
+    {
+        var view = Show(TestRigs.Extend(), "Squat");
+        var mount = view.Node.AddChild(
+            new Node("mount").Having(new BoneFollower { Skeleton = view, Bone = "foot" })
+        );
+        view.Node.LocalPosition = new(3, 1);
+        view.FlipX = true;
+        game.Play(0.2f);
+        AssertNear(new(2, 2), mount.ToWorld(Vector2.One));
+    }
+
+    [Theory]
+    [InlineData("""  "bones": { "hip": { "parnet": "step" } }  """, "parnet")]
+    [InlineData("""  "bones": { "hip": { "sprite": "no/such" } }  """, "no/such")]
+    [InlineData("""  "bones": { "hip": { "parent": "foot" } }  """, "itself")]
+    [InlineData("""  "poses": { "low": { "knee": 5 } }  """, "knee")]
+    [InlineData("""  "clips": { "Hop": { "keys": { "1": { "hip": "q4" } } } }  """, "Hop")]
+    public void AMistakeIsReportedWithItsFile(string members, string culprit)
+    {
+        var problem = Assert.Throws<ContentException>(() => TestRigs.Extend(members));
+        Assert.StartsWith("rigs/heir.json", problem.Message);
+        Assert.Contains(culprit, problem.Message);
+    }
+
+    private static Vector2 PlaceOf(SkeletonView view, string bone) =>
+        view.BoneMatrix(bone).Translation * Sprite.PixelsPerUnit;
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"Expected {expected}, found {actual}");
+
+    private SkeletonView Show(Rig rig, string clip) =>
+        Scene.Game.Root.AddChild(new Node("figure")).Add(new SkeletonView(rig, clip));
+}
