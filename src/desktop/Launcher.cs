@@ -1,0 +1,55 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tarrowfell.Desktop;
+
+/// <summary>Chooses the outside services, starts a run and shows it in a window until the player quits.</summary>
+internal static class Launcher
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Play(LaunchOptions options)
+    {
+        if (!Display.TryConnect())
+            return Fail("Tarrowfell needs a display, and none could be opened.");
+
+        // The game wakes while the graphics driver loads; the window stays hidden until both are ready.
+        var starting = Task.Run(() => Start(options));
+        try
+        {
+            using var window = new GameWindow();
+            using var run = starting.GetAwaiter().GetResult();
+            window.Play(run);
+            return 0;
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            return Fail("Tarrowfell needs OpenGL, which this display does not offer.");
+        }
+        catch (Exception error) when (error is ContentException or DataFolderInUseException)
+        {
+            return Fail(error.Message);
+        }
+        catch (Exception error)
+            when (starting.IsFaulted && error is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"The data folder {options.DataFolder} cannot be used: {error.Message}");
+        }
+    }
+
+    private static GameRun Start(LaunchOptions options)
+    {
+        var host = HostSystem.ThisComputer();
+        return TarrowfellGame.Start(
+            new RunOptions { DataFolder = options.DataFolder, LogSink = WriteLog },
+            settings => PlatformServices.Local(settings, host)
+        );
+    }
+
+    private static void WriteLog(LogLevel level, string line) =>
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"[{level}] {line}");
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+        return 1;
+    }
+}

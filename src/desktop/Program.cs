@@ -1,0 +1,3 @@
+using Tarrowfell.Desktop;
+
+return LaunchOptions.Dispatch(args, Console.Out, Console.Error, Launcher.Play);

@@ -1,0 +1,63 @@
+using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Tarrowfell.Desktop;
+
+/// <summary>Where a picture lies on a texture, in texture coordinates.</summary>
+public readonly record struct Region(Texture2D Texture, Vector2 Origin, Vector2 Size)
+{
+    public Vector2 At(Vector2 uv) => Origin + Size * uv;
+}
+
+/// <summary>
+/// The one texture that figures, effects, widgets and glyphs share, so that any order of them is one draw
+/// call. It fills with whatever is drawn; when full it is emptied and fills again with what is still in use.
+/// </summary>
+public sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    private const int LongestSide = 8192;
+
+    /// <summary>Filling up again within this many frames means that the scene needs a larger texture.</summary>
+    private const int CrowdedFrames = 300;
+
+    private Texture2D texture = new(device, 2048, 2048);
+    private ShelfPacker packer = new(2048, 2048);
+    private long emptiedOnFrame = -CrowdedFrames;
+
+    /// <summary>Whether a picture has been turned away since the last emptying.</summary>
+    public bool Overflowed { get; private set; }
+
+    public Region? Add(Pixels pixels)
+    {
+        if (Overflowed || packer.Place(pixels.Width + 2, pixels.Height + 2) is not var (x, y))
+        {
+            Overflowed = true;
+            return null;
+        }
+        var cell = pixels.Extruded();
+        texture.SetData(0, new Rectangle(x, y, cell.Width, cell.Height), cell.Rgba, 0, cell.Rgba.Length);
+        var size = new Vector2(texture.Width, texture.Height);
+        return new Region(
+            texture,
+            new Vector2(x + 1, y + 1) / size,
+            new Vector2(pixels.Width, pixels.Height) / size
+        );
+    }
+
+    /// <summary>Every region handed out so far becomes void.</summary>
+    public void Empty(long frame)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        if (frame - emptiedOnFrame < CrowdedFrames && height < LongestSide)
+        {
+            (width, height) = width == height ? (width * 2, height) : (width, height * 2);
+            texture.Dispose();
+            texture = new Texture2D(device, width, height);
+        }
+        packer = new ShelfPacker(width, height);
+        emptiedOnFrame = frame;
+        Overflowed = false;
+    }
+
+    public void Dispose() => texture.Dispose();
+}

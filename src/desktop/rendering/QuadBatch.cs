@@ -1,0 +1,90 @@
+using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Tarrowfell.Desktop;
+
+/// <summary>Collects a frame's quads, and draws each run that shares a texture and a clip in one call.</summary>
+public sealed class QuadBatch : IDisposable
+{
+    private const int QuadsPerCall = 8192;
+    private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
+
+    private readonly GraphicsDevice device;
+    private readonly Effect effect;
+    private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly short[] indices = new short[QuadsPerCall * 6];
+    private readonly List<Run> runs = [];
+    private QuadVertex[] vertices = new QuadVertex[4096];
+    private int vertexCount;
+    private Vector2 pixelToClipSpace;
+
+    public QuadBatch(GraphicsDevice device)
+    {
+        this.device = device;
+        effect = QuadEffect.Create(device);
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)(i / 6 * 4 + TwoTriangles[i % 6]);
+    }
+
+    public int DrawCalls => runs.Count;
+
+    public void Begin()
+    {
+        runs.Clear();
+        vertexCount = 0;
+        pixelToClipSpace = new Vector2(2f / device.Viewport.Width, -2f / device.Viewport.Height);
+    }
+
+    /// <summary>Adds four corners, in order round the quad, with positions in window pixels.</summary>
+    public void Add(Texture2D texture, Rectangle clip, ReadOnlySpan<QuadVertex> corners)
+    {
+        if (
+            runs is not [.., var last]
+            || last.Texture != texture
+            || last.Clip != clip
+            || vertexCount - last.FirstVertex == QuadsPerCall * 4
+        )
+            runs.Add(new Run(texture, clip, vertexCount));
+        if (vertexCount == vertices.Length)
+            Array.Resize(ref vertices, vertexCount * 2);
+        foreach (ref readonly var corner in corners)
+            vertices[vertexCount++] = corner with
+            {
+                Position = corner.Position * pixelToClipSpace + new Vector2(-1, 1),
+            };
+    }
+
+    public void Submit()
+    {
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipped;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (texture, clip, first) = runs[i];
+            var count = (i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertexCount) - first;
+            device.Textures[0] = texture;
+            device.ScissorRectangle = clip;
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                vertices,
+                first,
+                count,
+                indices,
+                0,
+                count / 2,
+                QuadVertex.Declaration
+            );
+        }
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        clipped.Dispose();
+    }
+
+    private readonly record struct Run(Texture2D Texture, Rectangle Clip, int FirstVertex);
+}

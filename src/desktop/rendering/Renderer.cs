@@ -1,0 +1,88 @@
+using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Tarrowfell.Desktop;
+
+/// <summary>Shows a <see cref="DrawList"/> on the device's current target.</summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>Enough for the atlas to be emptied once and then grow to its largest.</summary>
+    private const int MostAttempts = 6;
+
+    private readonly GraphicsDevice device;
+    private readonly Atlas atlas;
+    private readonly QuadBatch batch;
+    private readonly SpriteTextures sprites;
+    private readonly TextRenderer text;
+    private long frame;
+
+    public Renderer(GraphicsDevice device, Bakery bakery)
+    {
+        this.device = device;
+        atlas = new Atlas(device);
+        batch = new QuadBatch(device);
+        sprites = new SpriteTextures(device, atlas, bakery);
+        text = new TextRenderer(atlas, batch);
+    }
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls => batch.DrawCalls;
+
+    public void Draw(DrawList list)
+    {
+        frame++;
+        sprites.NextFrame();
+        text.NextFrame();
+        Collect(list);
+        for (var attempt = 0; atlas.Overflowed && attempt < MostAttempts; attempt++)
+        {
+            atlas.Empty(frame);
+            sprites.ForgetAtlas();
+            text.ForgetAtlas();
+            Collect(list);
+        }
+        device.Clear(new Microsoft.Xna.Framework.Color(0x12, 0x10, 0x1f));
+        batch.Submit();
+    }
+
+    public void Dispose()
+    {
+        text.Dispose();
+        sprites.Dispose();
+        batch.Dispose();
+        atlas.Dispose();
+    }
+
+    private void Collect(DrawList list)
+    {
+        batch.Begin();
+        var window = new Rect(0, 0, device.Viewport.Width, device.Viewport.Height);
+        foreach (var command in list.Commands)
+        {
+            var clip = ToWholePixels(command.Clip.Intersect(window));
+            if (clip.Width <= 0 || clip.Height <= 0)
+                continue;
+            if (command.Kind == DrawKind.Text)
+                text.Draw(list.Texts[command.Index], clip);
+            else
+                Add(list.Quads[command.Index], clip);
+        }
+    }
+
+    private void Add(in Quad quad, Rectangle clip)
+    {
+        if (sprites.Find(quad) is not { } region)
+            return;
+        var (additive, flash) = (quad.Additive, quad.Flash);
+        batch.Add(region.Texture, clip, [Corner(quad.A), Corner(quad.B), Corner(quad.C), Corner(quad.D)]);
+
+        QuadVertex Corner(in Vertex vertex) =>
+            QuadVertex.Of(vertex.Position, region.At(vertex.Uv), vertex.Color, additive, flash);
+    }
+
+    private static Rectangle ToWholePixels(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        return new Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+}

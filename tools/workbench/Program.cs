@@ -1,0 +1,11 @@
+using System.CommandLine;
+using Tarrowfell.Workbench;
+
+var workbench = new RootCommand("Tools for Tarrowfell's developers.")
+{
+    new ShotsCommand(),
+    new ArtCommand(),
+};
+
+// Graphics must stay on the main thread, so nothing here is asynchronous.
+return workbench.Parse(args).Invoke();

@@ -1,0 +1,93 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Tarrowfell.Workbench;
+
+/// <summary>Takes a screenshot of each named view, each in a run of its own.</summary>
+public sealed class ShotsCommand : Command
+{
+    private static readonly Dictionary<string, string> Locales = new()
+    {
+        ["default"] = "en-US",
+        ["en"] = "en-US",
+        ["vi"] = "vi-VN",
+        ["zh"] = "zh-SG",
+    };
+
+    private readonly Argument<string> output = new("OUT") { Description = "The folder for the pictures." };
+    private readonly Argument<string[]> names = new("NAME")
+    {
+        Description = "The views (all by default); a name that ends in * is a prefix.",
+    };
+    private readonly Option<(int Width, int Height)> size = new("--size")
+    {
+        HelpName = "WxH",
+        DefaultValueFactory = _ => (Viewport.DesignWidth, Viewport.DesignHeight),
+        CustomParser = ParseSize,
+    };
+    private readonly Option<string> language = new("--lang") { DefaultValueFactory = _ => "default" };
+    private bool failed;
+
+    public ShotsCommand()
+        : base("shots", "Writes a PNG of each view through the real renderer.")
+    {
+        Add(output);
+        Add(names);
+        Add(size);
+        Add(language.AcceptOnlyFromAmong([.. Locales.Keys]));
+        SetAction(Run);
+    }
+
+    private static (int, int) ParseSize(ArgumentResult result)
+    {
+        var sides = result
+            .Tokens[0]
+            .Value.Split('x')
+            .Select(side => int.TryParse(side, out var pixels) ? pixels : 0);
+        if (sides.ToArray() is [> 0 and var width, > 0 and var height])
+            return (width, height);
+        result.AddError("--size takes a width and a height, such as 1024x768.");
+        return default;
+    }
+
+    private int Run(ParseResult line)
+    {
+        if (NamePattern.Select(Shot.All, shot => shot.Name, line.GetValue(names) ?? []) is not { } shots)
+            return 2;
+        var (width, height) = line.GetValue(size);
+        var options = new DriverOptions
+        {
+            Width = width,
+            Height = height,
+            Locale = Locales[line.GetRequiredValue(language)],
+        };
+        using var studio = new Studio(error => Report(error.Message));
+        foreach (var shot in shots)
+        {
+            try
+            {
+                Take(shot, options, studio, line.GetRequiredValue(output));
+            }
+            catch (Exception error)
+            {
+                Report($"{shot.Name}: {error}");
+            }
+        }
+        return failed ? 1 : 0;
+    }
+
+    private static void Take(Shot shot, DriverOptions options, Studio studio, string folder)
+    {
+        using var game = new GameDriver(options);
+        var sheet = new ContactSheet(() => studio.Capture(game.Run));
+        shot.Stage(game, sheet);
+        var picture = sheet.IsEmpty ? studio.Capture(game.Run) : sheet.Compose();
+        Console.WriteLine($"{Png.Save(picture, folder, shot.Name)} (draw calls: {studio.DrawCalls})");
+    }
+
+    private void Report(string failure)
+    {
+        Console.Error.WriteLine($"FAILED {failure}");
+        failed = true;
+    }
+}
