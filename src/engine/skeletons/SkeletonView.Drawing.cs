@@ -9,7 +9,6 @@ public sealed partial class SkeletonView
     private float clock;
     private (float Clock, TrackEntry? Entry, Vector2 Place) posed;
     private (float Start, float Length) flash;
-    private float unitsPerPixel = 1 / Sprite.PixelsPerUnit;
 
     public bool FlipX { get; set; }
 
@@ -25,14 +24,14 @@ public sealed partial class SkeletonView
 
     /// <summary>From the rig's space (art pixels, y down) to the node's.</summary>
     private Matrix3x2 RigToNode =>
-        Matrix3x2.CreateScale(Rig.Scale * new Vector2(FlipX ? -1 : 1, -1) * unitsPerPixel);
+        Matrix3x2.CreateScale(Rig.Scale * new Vector2(FlipX ? -1 : 1, -1) / Sprite.PixelsPerUnit);
 
     /// <summary>Turns the figure white and lets that fade.</summary>
     public void Flash(float seconds = 0.15f) => flash = (clock, seconds);
 
-    /// <summary>From a bone's space (the node's units, y up) to the node's.</summary>
+    /// <summary>From a bone's space (world units, y up) to the node's.</summary>
     public Matrix3x2 BoneMatrix(string bone) =>
-        Matrix3x2.CreateScale(1 / unitsPerPixel, -1 / unitsPerPixel)
+        Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit)
         * CurrentPose().Transforms[Rig.IndexOf(bone)]
         * RigToNode;
 
@@ -61,9 +60,6 @@ public sealed partial class SkeletonView
                 paint.Draw(space);
         }
     }
-
-    protected override void OnEnable() =>
-        unitsPerPixel = Node.FindInParents<Widget>() is null ? 1 / Sprite.PixelsPerUnit : 1;
 
     private Pose CurrentPose()
     {

@@ -1,8 +1,8 @@
 namespace Tarrowfell.Engine;
 
 /// <summary>
-/// Plays a <see cref="Engine.Rig"/> and draws it at the art's own size, with the rig's origin on the node: in world
-/// units in the world, in interface units under a canvas.
+/// Plays a <see cref="Engine.Rig"/> and draws it in world units, with the rig's origin on the node.
+/// <see cref="Ui.Figure"/> puts one in a view.
 /// </summary>
 public sealed partial class SkeletonView : Drawable
 {
