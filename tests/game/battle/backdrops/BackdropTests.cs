@@ -1,0 +1,151 @@
+namespace Tarrowfell.Tests.Battle;
+
+public class BackdropTests
+{
+    /// <summary>Software rendering manages about six screens of fill a frame, and the fight needs half.</summary>
+    private const float MostScreensOfFill = 3.5f;
+
+    public static TheoryData<int, int> Windows =>
+        new()
+        {
+            { 1280, 720 },
+            { 1024, 768 },
+            { 2560, 1080 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void EveryBackdropCoversTheViewWhereverTheCameraGoes(int width, int height)
+    {
+        using var game = new GameDriver(new DriverOptions { Width = width, Height = height });
+        foreach (var name in Backdrop.All.Keys)
+        {
+            var rig = game.ShowBackdrop(name);
+            foreach (var (x, shake) in new[] { (-27f, 0.4f), (0, 0), (12, 0), (40.5f, -0.4f) })
+            {
+                rig.Position = rig.Position.WithX(x);
+                rig.Children[0].LocalPosition = new Vector2(shake);
+                game.Frame();
+                AssertCovered(game, name);
+            }
+            rig.Destroy();
+            Scene.Game.Root.FindNode(name)!.Destroy();
+            game.Frame();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void APictureCoversItsCanvas(int width, int height)
+    {
+        using var game = new GameDriver(DriverOptions.EngineOnly with { Width = width, Height = height });
+        Scene.Game.Root.AddChild(Ui.Canvas("Menu", 0, Backdrop.Picture("BG1")));
+        game.Frame();
+        AssertCovered(game, "BG1");
+    }
+
+    [Theory]
+    [InlineData(0, true, false, 3, 1)]
+    [InlineData(0.5f, true, false, 9, 1)]
+    [InlineData(1, true, true, 14, 1)]
+    [InlineData(0.5f, false, false, 13, 5)]
+    public void ALayerTakesItsShareOfTheRigsTravel(
+        float effect,
+        bool canMove,
+        bool fixedInCamera,
+        float x,
+        float y
+    )
+    {
+        using var game = new GameDriver(DriverOptions.EngineOnly);
+        var rig = game.AddCameraRig(2);
+        var layer = Scene.Game.Root.AddChild(new Node("Layer") { LocalPosition = new Vector2(3, 1) });
+        layer.Add(
+            new Parallax
+            {
+                parallaxEffect = effect,
+                canMove = canMove,
+                fixedInCamera = fixedInCamera,
+            }
+        );
+        game.Frame();
+
+        rig.Position += new Vector2(10, 4);
+        game.Frame();
+
+        Assert.Equal(x, layer.Position.X, 3);
+        Assert.Equal(y, layer.Position.Y, 3);
+    }
+
+    [Fact]
+    public void ACycleWaitsOnePeriodWrapsAndStartsOverWhenShownAgain()
+    {
+        using var game = new GameDriver(DriverOptions.EngineOnly);
+        Sprite[] frames = [.. Enumerable.Range(0, 3).Select(i => Sprite.Load($"backdrops/common/flame-{i}"))];
+        var view = Scene.Game.Root.AddChild(new Node("Flame")).Add(new SpriteView(Sprite.White));
+        view.Node.Add(new ElectricMat { time = 1, listSprite = frames });
+
+        game.Play(0.5f);
+        Assert.Same(Sprite.White, view.Sprite);
+        foreach (var frame in new[] { 1, 2, 0, 1 })
+        {
+            game.Play(1);
+            Assert.Same(frames[frame], view.Sprite);
+        }
+
+        view.SetActive(false);
+        view.SetActive(true);
+        game.Play(1.5f);
+        Assert.Same(frames[1], view.Sprite);
+    }
+
+    [Fact]
+    public void ACarouselCarriesAPartRoundToTheOtherSide()
+    {
+        using var game = new GameDriver(DriverOptions.EngineOnly);
+        var spinner = new PumpkinAnim
+        {
+            speed1 = 90,
+            speed2 = 30,
+            p1 = Part(),
+            p2 = Part(),
+            p3 = Part(),
+        };
+        Scene.Game.Root.AddChild(
+            new Node("Carousel").With(spinner.p1, spinner.p2, spinner.p3).Having(spinner)
+        );
+
+        game.Play(2);
+
+        Assert.Equal(-2, spinner.p1.Position.X, 0.1f);
+        Assert.Equal(1, spinner.p2.Position.X, 0.1f);
+
+        static Node Part() => new("Part") { LocalPosition = new Vector2(2, 0) };
+    }
+
+    private static void AssertCovered(GameDriver game, string name)
+    {
+        var window = game.Run.Viewport.Bounds;
+        var shown = game.Draw()
+            .Quads.ToArray()
+            .Select(quad =>
+                (quad.Sprite.Symbol, Area: Rect.Between(quad.A.Position, quad.C.Position).Intersect(window))
+            )
+            .Where(quad => !quad.Area.IsEmpty)
+            .ToList();
+
+        var opaque = shown
+            .Where(quad => quad.Symbol is "sky" or "ground")
+            .Select(quad => quad.Area.Grow(0.01f))
+            .ToList();
+        for (var column = 0; column <= 20; column++)
+        for (var row = 0; row <= 20; row++)
+        {
+            var point = window.PointAt(new Vector2(column, row) / 20);
+            Assert.True(opaque.Any(area => area.Contains(point)), $"{name} leaves {point} bare.");
+        }
+
+        var fill = shown.Sum(quad => quad.Area.Width * quad.Area.Height) / (window.Width * window.Height);
+        Assert.True(fill <= MostScreensOfFill, $"{name} fills {fill} screens.");
+    }
+}
