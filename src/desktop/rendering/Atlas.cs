@@ -15,13 +15,15 @@ public readonly record struct Region(Texture2D Texture, Vector2 Origin, Vector2 
 /// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
+    private const int FirstWidth = 4096;
+    private const int FirstHeight = 2048;
     private const int LongestSide = 8192;
 
     /// <summary>Filling up again within this many frames means that the scene needs a larger texture.</summary>
     private const int CrowdedFrames = 300;
 
-    private Texture2D texture = new(device, 2048, 2048);
-    private ShelfPacker packer = new(2048, 2048);
+    private Texture2D texture = new(device, FirstWidth, FirstHeight);
+    private ShelfPacker packer = new(FirstWidth, FirstHeight);
     private long emptiedOnFrame = -CrowdedFrames;
 
     /// <summary>Whether a picture has been turned away since the last emptying.</summary>

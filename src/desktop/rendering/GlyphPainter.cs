@@ -11,6 +11,9 @@ public readonly record struct GlyphKey(FontFace Face, char Character, float Size
 /// <summary>Draws white glyphs from their outlines, unhinted, so that they keep the font's own advances.</summary>
 public sealed class GlyphPainter : IDisposable
 {
+    /// <summary>The fallback font has one light weight; beside bold letters it is thickened by this many ems.</summary>
+    private const float FallbackWeight = 0.014f;
+
     private readonly Dictionary<string, SKTypeface> typefaces = [];
 
     /// <summary>The glyph and its top left corner relative to the pen, or null if it leaves no ink.</summary>
@@ -20,21 +23,23 @@ public sealed class GlyphPainter : IDisposable
         {
             Hinting = SKFontHinting.None,
         };
-        if (!font.ContainsGlyph(key.Character))
+        var isFallback = !font.ContainsGlyph(key.Character);
+        if (isFallback)
             font.Typeface = Typeface(Fonts.FallbackFile);
         using var path = font.GetGlyphPath(font.GetGlyph(key.Character));
         if (path is null || path.IsEmpty)
             return null;
 
-        var ink = SKRect.Inflate(path.Bounds, key.Outline, key.Outline);
+        var spread = key.Outline + (isFallback && key.Face == FontFace.Bold ? key.Size * FallbackWeight : 0);
+        var ink = SKRect.Inflate(path.Bounds, spread, spread);
         ink.Offset(key.Shift, 0);
         var cell = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), 1, 1);
         using var paint = new SKPaint
         {
             Color = SKColors.White,
             IsAntialias = true,
-            Style = key.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = key.Outline * 2,
+            Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = spread * 2,
             StrokeJoin = SKStrokeJoin.Round,
         };
         var pixels = Pixels.Paint(

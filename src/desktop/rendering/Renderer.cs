@@ -7,7 +7,7 @@ namespace Tarrowfell.Desktop;
 public sealed class Renderer : IDisposable
 {
     /// <summary>Enough for the atlas to be emptied once and then grow to its largest.</summary>
-    private const int MostAttempts = 6;
+    private const int MostAttempts = 4;
 
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;

@@ -7,6 +7,7 @@ namespace Tarrowfell.Desktop;
 public sealed class TextSizes
 {
     private const float Largest = 256;
+    private const int MostRemembered = 1000;
     private static readonly float[] Coarse = [16, 24, 32, 48, 64, 96, 128, 192, Largest];
 
     private HashSet<float> previousFrame = [];
@@ -17,6 +18,8 @@ public sealed class TextSizes
     {
         (previousFrame, thisFrame) = (thisFrame, previousFrame);
         thisFrame.Clear();
+        if (settled.Count > MostRemembered)
+            settled.Clear();
     }
 
     /// <summary>The size to render at for text that shows <paramref name="size"/> pixels to the em.</summary>
