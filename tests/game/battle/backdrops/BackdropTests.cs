@@ -3,7 +3,7 @@ namespace Tarrowfell.Tests.Battle;
 public class BackdropTests
 {
     /// <summary>Software rendering manages about six screens of fill a frame, and the fight needs half.</summary>
-    private const float MostScreensOfFill = 3.5f;
+    private const float MostScreensOfFill = 3;
 
     public static TheoryData<int, int> Windows =>
         new()
