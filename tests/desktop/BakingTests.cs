@@ -81,6 +81,20 @@ public sealed class BakingTests : IDisposable
         Assert.Empty(reported);
     }
 
+    [Fact]
+    public void Every_art_file_splits_into_the_sprites_that_the_engine_knows() =>
+        Assert.All(
+            ArtLibrary.SheetNames,
+            name =>
+            {
+                var sheet = ArtLibrary.FindSheet(name)!;
+                Assert.Equal(
+                    sheet.Sprites.Select(sprite => sprite.Symbol ?? ""),
+                    SvgSheet.Split(File.ReadAllBytes(sheet.File)).Select(picture => picture.Id).Distinct()
+                );
+            }
+        );
+
     [Theory]
     [InlineData(360, 1)]
     [InlineData(768, 1)]
