@@ -10,6 +10,8 @@ public enum TextAlign
 /// <summary>How text looks. Sizes are interface units, which are pixels at the design size.</summary>
 public sealed record TextStyle(float Size, Color Color)
 {
+    public const float NormalLineHeight = 1.3f;
+
     public FontFace Face { get; init; }
 
     public float Outline { get; init; }
@@ -17,5 +19,5 @@ public sealed record TextStyle(float Size, Color Color)
     public Color OutlineColor { get; init; } = Color.Black;
 
     /// <summary>The distance between baselines, in ems.</summary>
-    public float LineHeight { get; init; } = 1.3f;
+    public float LineHeight { get; init; } = NormalLineHeight;
 }
