@@ -31,11 +31,15 @@ public static class TarrowfellGame
     private static Node MainScene() =>
         new Node("Main").With(
             // Services
-
+            new Node("MainThreadDispatcher").Having(new MainThreadDispatcher()),
+            new Node("SDKManager").Having(new SDKManager()),
+            new Node("GameHelper").Having(new GameHelper()),
             // Advertising
 
             // Frame
-
+            AudioController.Create(),
+            new Node("GameManager").Having(new GameManager()),
+            new Node("SaveNotice").Having(new SaveNotice()),
             // Battle and hero
             new Node("LevelManager").Having(new LevelManager())
         // Menus and live features

@@ -21,14 +21,22 @@ public sealed partial class AudioController : Component
     {
         var node = new Node("AudioController");
         var music = node.Add(new SoundSource { Clip = "music/menu-1", Loop = true });
-        return node.Having(new AudioController { BGmusic = music, audioCharacter = Assets.Table<AudioCharacter>("hero-sounds") });
+        return node.Having(
+            new AudioController
+            {
+                BGmusic = music,
+                audioCharacter = Assets.Table<AudioCharacter>("hero-sounds"),
+            }
+        );
     }
 
     /// <summary>Plays a hero's attack sound; <paramref name="index"/> counts from 1, and 0 plays none.</summary>
-    public void PlaySoundAttack(int typeWeapon, int index) => PlayOfHero(typeWeapon, index, row => row.ClipsAttack);
+    public void PlaySoundAttack(int typeWeapon, int index) =>
+        PlayOfHero(typeWeapon, index, row => row.ClipsAttack);
 
     /// <summary>Plays a hero's skill sound; <paramref name="index"/> counts from 1, and 0 plays none.</summary>
-    public void PlaySoundSkill(int typeWeapon, int index) => PlayOfHero(typeWeapon, index, row => row.ClipsSkill);
+    public void PlaySoundSkill(int typeWeapon, int index) =>
+        PlayOfHero(typeWeapon, index, row => row.ClipsSkill);
 
     protected override void Awake()
     {
@@ -42,7 +50,8 @@ public sealed partial class AudioController : Component
         BGmusic.Play();
     }
 
-    protected override void Update() => BGmusic.Mute = !PrefsUtil.Music || ConfigManager.Instance.isMSGamePlay;
+    protected override void Update() =>
+        BGmusic.Mute = !PrefsUtil.Music || ConfigManager.Instance.isMSGamePlay;
 
     private void PlayOfHero(int heroId, int index, Func<ClipCharacter, string[]> clipsOf)
     {

@@ -27,7 +27,10 @@ public abstract class BasePopup : BaseView
             return this;
         }
 
-        (this.showCompletedCallback, this.hideCompletedCallback) = (showCompletedCallback, hideCompletedCallback);
+        (this.showCompletedCallback, this.hideCompletedCallback) = (
+            showCompletedCallback,
+            hideCompletedCallback
+        );
         isShowed = true;
         CancelCalls(nameof(Destroy));
         refStacks.Remove(this);

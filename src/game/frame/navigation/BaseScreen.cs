@@ -25,7 +25,10 @@ public abstract class BaseScreen : BaseView
         CancelCalls(nameof(Destroy));
         Node.SetActive(true);
         (Node.Alpha, this.Widget.IgnoresPointer) = (1, false);
-        (this.showCompletedCallback, this.hideCompletedCallback) = (showCompletedCallback, hideCompletedCallback);
+        (this.showCompletedCallback, this.hideCompletedCallback) = (
+            showCompletedCallback,
+            hideCompletedCallback
+        );
 
         var host = ScreenManager.Instance;
         if (host.currentScreen != this)

@@ -17,7 +17,8 @@ public abstract class BaseView : Component
     protected Action? showCompletedCallback;
     protected Action? hideCompletedCallback;
 
-    private protected float HideLength => Node.Find<ClipPlayer>() is null ? 0 : hideAnimationClip?.Length ?? 0;
+    private protected float HideLength =>
+        Node.Find<ClipPlayer>() is null ? 0 : hideAnimationClip?.Length ?? 0;
 
     private protected abstract string Kind { get; }
 
@@ -38,7 +39,8 @@ public abstract class BaseView : Component
     /// <summary>The last step of hiding: caches or destroys the view.</summary>
     private protected abstract void Destroy();
 
-    private protected void Trace(string what, string detail = "") => Log.Info($"mysdk: {Kind} {what} {Node.Name}{detail}");
+    private protected void Trace(string what, string detail = "") =>
+        Log.Info($"mysdk: {Kind} {what} {Node.Name}{detail}");
 
     /// <summary>Starts a clip, if there is one; while time is frozen the view jumps to the clip's end.</summary>
     private protected bool Play(ViewClip? clip)

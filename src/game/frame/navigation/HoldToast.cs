@@ -9,7 +9,12 @@ public sealed class HoldToast : Component
     public required Label txtContentNoti;
 
     public static HoldToast Create() =>
-        Ui.Box(Ui.Image(Theme.Plates.CardLit, Ui.Heading().Wrapping().Ref(out var text)).Pad(32, 16).Margin(160, 0).Ref(out var panel))
+        Ui.Box(
+                Ui.Image(Theme.Plates.CardLit, Ui.Heading().Wrapping().Ref(out var text))
+                    .Pad(32, 16)
+                    .Margin(160, 0)
+                    .Ref(out var panel)
+            )
             .Fill()
             .Named("Toast")
             .As(new HoldToast { holdNoti = panel.Node, txtContentNoti = text });

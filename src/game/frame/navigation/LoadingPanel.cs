@@ -38,7 +38,12 @@ public sealed class LoadingPanel : SingletonPopup<LoadingPanel>
     {
         for (var dots = 0; ; dots = (dots + 1) % 4)
         {
-            loadingText.SetText("Loading_with_dot", StateCapText.None, FormatText.F_String, new string('.', dots));
+            loadingText.SetText(
+                "Loading_with_dot",
+                StateCapText.None,
+                FormatText.F_String,
+                new string('.', dots)
+            );
             yield return Wait.Seconds(DotSeconds);
         }
     }

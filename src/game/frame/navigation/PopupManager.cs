@@ -15,7 +15,8 @@ public sealed partial class PopupManager : ViewHost<BasePopup>
 
     public List<BasePopup> cachePopup => Cache;
 
-    private IEnumerable<BasePopup> ShownThenCached => Enumerable.Reverse(BasePopup.refStacks).Concat(cachePopup);
+    private IEnumerable<BasePopup> ShownThenCached =>
+        Enumerable.Reverse(BasePopup.refStacks).Concat(cachePopup);
 
     /// <summary>Shows a popup alone or, with <paramref name="overlay"/>, above those already shown.</summary>
     public static T ShowPopup<T>(
@@ -27,7 +28,10 @@ public sealed partial class PopupManager : ViewHost<BasePopup>
         where T : SingletonPopup<T>
     {
         var host = Instance;
-        var popup = SingletonPopup<T>.Instance ?? host.ShownThenCached.OfType<T>().FirstOrDefault() ?? host.Create<T>();
+        var popup =
+            SingletonPopup<T>.Instance
+            ?? host.ShownThenCached.OfType<T>().FirstOrDefault()
+            ?? host.Create<T>();
         popup.Show(showCompletedCallback, hideCompletedCallback, overlay, isRenderCamera);
         return popup;
     }
@@ -43,7 +47,8 @@ public sealed partial class PopupManager : ViewHost<BasePopup>
     {
         var host = Instance;
         var known = Scene.Game.FindAll<BasePopup>().Concat(host.ShownThenCached);
-        var popup = known.FirstOrDefault(popup => popup.GetType() == basePopup.Kind) ?? host.Create(basePopup);
+        var popup =
+            known.FirstOrDefault(popup => popup.GetType() == basePopup.Kind) ?? host.Create(basePopup);
         return popup.Show(showCompletedCallback, hideCompletedCallback, overlay, isRenderCamera);
     }
 
@@ -86,9 +91,20 @@ public sealed partial class PopupManager : ViewHost<BasePopup>
         Ui.Canvas(
                 "PopupManager",
                 CanvasOrder.Popups,
-                Ui.Box(Ui.Backdrop().Hidden().Ref(out var backdrop)).Fill().Named("Popups").Ref(out var popups),
+                Ui.Box(Ui.Backdrop().Hidden().Ref(out var backdrop))
+                    .Fill()
+                    .Named("Popups")
+                    .Ref(out var popups),
                 Ui.Box().Fill().Named("Toasts").Ref(out var toasts)
             )
             .Ref(out var canvas)
-            .As(new PopupManager { canvas = canvas, parent = popups.Node, transparent = backdrop.Node, toastParent = toasts.Node });
+            .As(
+                new PopupManager
+                {
+                    canvas = canvas,
+                    parent = popups.Node,
+                    transparent = backdrop.Node,
+                    toastParent = toasts.Node,
+                }
+            );
 }

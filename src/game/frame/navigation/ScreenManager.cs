@@ -18,7 +18,8 @@ public sealed class ScreenManager : ViewHost<BaseScreen>
         where T : SingletonScreen<T>
     {
         var host = Instance;
-        var screen = SingletonScreen<T>.Instance ?? host.cacheScreen.OfType<T>().FirstOrDefault() ?? host.Create<T>();
+        var screen =
+            SingletonScreen<T>.Instance ?? host.cacheScreen.OfType<T>().FirstOrDefault() ?? host.Create<T>();
         screen.Show(showCompletedCallback, hideCompletedCallback);
         return screen;
     }

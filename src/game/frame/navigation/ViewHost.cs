@@ -11,7 +11,8 @@ public abstract class ViewHost<TView> : Component
 
     private int defaultSortingOrder;
 
-    public static IEnumerable<Template> templates => Templates.All.Where(template => template.Kind?.IsAssignableTo(typeof(TView)) ?? false);
+    public static IEnumerable<Template> templates =>
+        Templates.All.Where(template => template.Kind?.IsAssignableTo(typeof(TView)) ?? false);
 
     protected List<TView> Cache { get; } = [];
 

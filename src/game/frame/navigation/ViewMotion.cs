@@ -21,7 +21,11 @@ public static class ViewMotion
     private static T WithClips<T>(this Component root, T popup, float smallest)
         where T : BasePopup
     {
-        popup.showAnimationClip = new ViewClip("Show", ShowSeconds, t => Pose(Ease.OutCubic.Apply(t), Ease.OutBack.Apply(t)));
+        popup.showAnimationClip = new ViewClip(
+            "Show",
+            ShowSeconds,
+            t => Pose(Ease.OutCubic.Apply(t), Ease.OutBack.Apply(t))
+        );
         popup.hideAnimationClip = new ViewClip("Hide", HideSeconds, t => Pose(1 - t, 1 - t / 2));
         return root.Having(new ClipPlayer { RealTime = true }).AsPlainView(popup);
 

@@ -12,7 +12,14 @@ public sealed class ConfigManager
     public int[] ExpMaxlvPlayer = [];
 
     /// <summary>The colour of each item grade.</summary>
-    public Color[] colorLight = [new(1, 1, 1), new(0.3f, 1, 0), new(0, 0.8f, 1), new(1, 0, 1), new(1, 0.6f, 0.2f)];
+    public Color[] colorLight =
+    [
+        new(1, 1, 1),
+        new(0.3f, 1, 0),
+        new(0, 0.8f, 1),
+        new(1, 0, 1),
+        new(1, 0.6f, 0.2f),
+    ];
 
     public string[] nameWpShop = [];
     public string[] nameSetPos1 = [];
@@ -48,7 +55,8 @@ public sealed class ConfigManager
     public int CountItemDrop;
     public int currentCountItemDrop;
 
-    public static ConfigManager Instance => PerRun.State(static () => Assets.Read<ConfigManager>("text/SaveGameData.json"));
+    public static ConfigManager Instance =>
+        PerRun.State(static () => Assets.Read<ConfigManager>("text/SaveGameData.json"));
 
     /// <summary>An interstitial is asked for when a battle starts.</summary>
     [JsonIgnore]

@@ -26,8 +26,20 @@ public sealed class GameManager : Component
         curGame = gameTemplate.Build();
         Scene.Add(curGame);
         LevelManager.Instance.SetGameState(GameState.PLAYING);
-        if (ConfigManager.Instance.isShowAdsPlay && GameRes.GetLevel(Level_type.Normal) >= FirstLevelWithPlayAd)
-            AdsHelper.Instance.showFull(false, GameRes.LevelCommon(), false, false, "play_game", false, true, null);
+        if (
+            ConfigManager.Instance.isShowAdsPlay
+            && GameRes.GetLevel(Level_type.Normal) >= FirstLevelWithPlayAd
+        )
+            AdsHelper.Instance.showFull(
+                false,
+                GameRes.LevelCommon(),
+                false,
+                false,
+                "play_game",
+                false,
+                true,
+                null
+            );
     }
 
     /// <summary>Ends the battle root at once, so that it never overlaps the next. The caller shows the menu.</summary>

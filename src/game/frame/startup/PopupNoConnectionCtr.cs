@@ -34,7 +34,10 @@ public sealed class PopupNoConnectionCtr : Component
                     640,
                     Ui.Icon("ui/glyphs/offline", 96),
                     Ui.Body().Literal().Ref(out var message),
-                    Ui.MainButton(Ui.Heading().Key("OK")).OnKeys(Key.Escape, Key.Enter).Named("OK").Ref(out var ok)
+                    Ui.MainButton(Ui.Heading().Key("OK"))
+                        .OnKeys(Key.Escape, Key.Enter)
+                        .Named("OK")
+                        .Ref(out var ok)
                 )
             )
             .Named("PopupNotConnection")

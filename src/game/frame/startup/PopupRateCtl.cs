@@ -44,9 +44,15 @@ public sealed class PopupRateCtl : Component
     [Template("Popup/PopupRate")]
     private static PopupRateCtl Build()
     {
-        var stars = Enumerable.Range(0, StarCount).Select(_ => Ui.Image("icons/resources/star").Fill()).ToArray();
+        var stars = Enumerable
+            .Range(0, StarCount)
+            .Select(_ => Ui.Image("icons/resources/star").Fill())
+            .ToArray();
         var buttons = stars
-            .Select((star, i) => Ui.Pressable(Ui.Icon("icons/resources/star_empty", 88).With(star)).Named($"Star{i + 1}"))
+            .Select(
+                (star, i) =>
+                    Ui.Pressable(Ui.Icon("icons/resources/star_empty", 88).With(star)).Named($"Star{i + 1}")
+            )
             .ToArray();
         return Ui.Backdrop()
             .With(
@@ -60,6 +66,14 @@ public sealed class PopupRateCtl : Component
                 )
             )
             .Named("PopupRate")
-            .As(new PopupRateCtl { stars = stars, starButtons = buttons, Rate = rate, Close = close });
+            .As(
+                new PopupRateCtl
+                {
+                    stars = stars,
+                    starButtons = buttons,
+                    Rate = rate,
+                    Close = close,
+                }
+            );
     }
 }

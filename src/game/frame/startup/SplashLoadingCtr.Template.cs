@@ -14,7 +14,9 @@ public sealed partial class SplashLoadingCtr
                     )
                     .Gap(0)
                     .At(Anchor.Top, 0, 40),
-                Ui.Bar(out var fill, Theme.Gold, Ui.Small().Ref(out var percent)).Wide(640).At(Anchor.Bottom, 0, 48)
+                Ui.Bar(out var fill, Theme.Gold, Ui.Small().Ref(out var percent))
+                    .Wide(640)
+                    .At(Anchor.Bottom, 0, 48)
             )
             .Fill()
             .Blocking()

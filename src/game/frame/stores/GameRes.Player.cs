@@ -45,7 +45,8 @@ public static partial class GameRes
 
     public static void SetLevel(Level_type lvType, int lv) => PrefsBase.Instance.setInt(LevelKey(lvType), lv);
 
-    public static void SetLevel(string nameLevel, int lv) => PrefsBase.Instance.setInt(LevelKey(nameLevel), lv);
+    public static void SetLevel(string nameLevel, int lv) =>
+        PrefsBase.Instance.setInt(LevelKey(nameLevel), lv);
 
     /// <summary>Raises the counter, and the common one with it.</summary>
     public static void IncreaseLevel(Level_type lvType) => IncreaseLevel(NameOf(lvType));
@@ -66,13 +67,15 @@ public static partial class GameRes
             SetLevel(Level_type.Normal, old);
     }
 
-    public static void startLevel() => (Timer.Start, Timer.End, Timer.Played) = (SdkUtil.systemCurrentMiliseconds(), 0, 0);
+    public static void startLevel() =>
+        (Timer.Start, Timer.End, Timer.Played) = (SdkUtil.systemCurrentMiliseconds(), 0, 0);
 
     public static void endLevel() => Timer.End = Timer.Start >= 1 ? SdkUtil.systemCurrentMiliseconds() : 0;
 
     private static string LevelKey(Level_type type) => LevelKey(NameOf(type));
 
-    private static string LevelKey(string name) => name is "" or "common" ? CommonLevelKey : "game_res_lv_" + name;
+    private static string LevelKey(string name) =>
+        name is "" or "common" ? CommonLevelKey : "game_res_lv_" + name;
 
     private sealed class LevelTimer
     {

@@ -74,7 +74,14 @@ public static partial class GameRes
         QuestManager.AddWeeklyQuestProgress(WeeklyQuestType.EarnGold, value);
     }
 
-    private static bool Store(string nameRes, int value, string desUpdate, bool isLog, float delay, Action<int, int>? callback)
+    private static bool Store(
+        string nameRes,
+        int value,
+        string desUpdate,
+        bool isLog,
+        float delay,
+        Action<int, int>? callback
+    )
     {
         if (delay <= 0)
             return doAddRes(nameRes, value, desUpdate, isLog, callback);
@@ -88,16 +95,25 @@ public static partial class GameRes
         }
     }
 
-    private static bool doAddRes(string nameRes, int value, string desUpdate, bool isLog, Action<int, int>? cbAddRes)
+    private static bool doAddRes(
+        string nameRes,
+        int value,
+        string desUpdate,
+        bool isLog,
+        Action<int, int>? cbAddRes
+    )
     {
         var old = getRes(nameRes);
         var sum = Sum(old, value);
         cbAddRes?.Invoke(old, sum);
         if (isLog)
         {
-            var (change, flow) = value >= 1 ? (AdjustEventName.ResGet, "source") : (AdjustEventName.ResSpend, "sink");
+            var (change, flow) =
+                value >= 1 ? (AdjustEventName.ResGet, "source") : (AdjustEventName.ResSpend, "sink");
             AdjustHelper.LogEvent(change, new() { ["gold"] = $"{value}", ["des"] = desUpdate });
-            LogEventApi.Instance().logResource(LevelCommon(), flow, nameRes, 1, nameRes, value, old, sum, desUpdate);
+            LogEventApi
+                .Instance()
+                .logResource(LevelCommon(), flow, nameRes, 1, nameRes, value, old, sum, desUpdate);
         }
         PrefsBase.Instance.setInt(AmountKey(nameRes), Math.Max(0, sum));
         return sum >= 0;

@@ -33,7 +33,9 @@ public sealed class PrefsBase
         if (!isEncode)
             return Prefs.GetFloat(key, valdef);
         MovePlain(key, () => setFloat(key, Prefs.GetFloat(key, valdef)));
-        return Scrambler.Reveal(Prefs.GetString(StoredKey(key))) is { } bits ? BitConverter.Int32BitsToSingle(bits) : valdef;
+        return Scrambler.Reveal(Prefs.GetString(StoredKey(key))) is { } bits
+            ? BitConverter.Int32BitsToSingle(bits)
+            : valdef;
     }
 
     public void setFloat(string key, float val)

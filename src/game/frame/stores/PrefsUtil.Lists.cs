@@ -24,7 +24,9 @@ public static partial class PrefsUtil
         var text = Prefs.GetString(key);
         try
         {
-            var list = string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<List<T>>(text, RecordFormat);
+            var list = string.IsNullOrWhiteSpace(text)
+                ? null
+                : JsonSerializer.Deserialize<List<T>>(text, RecordFormat);
             return list?.FindAll(record => record is not null) ?? [];
         }
         catch (JsonException exception)

@@ -37,7 +37,10 @@ public static partial class PrefsUtil
     }
 
     public static void SaveArrayInt(int[] value, string key) =>
-        Prefs.SetString(key, string.Join(',', value.Select(number => number.ToString(CultureInfo.InvariantCulture))));
+        Prefs.SetString(
+            key,
+            string.Join(',', value.Select(number => number.ToString(CultureInfo.InvariantCulture)))
+        );
 
     /// <summary>At least <paramref name="length"/> elements; a longer stored list is returned whole.</summary>
     public static int[] GetArrayInt(string key, int length, int defValue)
@@ -47,7 +50,11 @@ public static partial class PrefsUtil
         [
             .. Enumerable
                 .Range(0, Math.Max(length, parts.Length))
-                .Select(i => int.TryParse(parts.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out var value) ? value : defValue),
+                .Select(i =>
+                    int.TryParse(parts.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out var value)
+                        ? value
+                        : defValue
+                ),
         ];
     }
 

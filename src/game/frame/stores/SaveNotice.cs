@@ -26,7 +26,10 @@ public sealed class SaveNotice : Component
                 640,
                 Ui.Icon("icons/menu/restore", 96),
                 Ui.Body().Key(messageKey),
-                Ui.MainButton(Ui.Heading().Key("OK")).OnKeys(Key.Escape, Key.Enter).Named("OK").Ref(out var ok)
+                Ui.MainButton(Ui.Heading().Key("OK"))
+                    .OnKeys(Key.Escape, Key.Enter)
+                    .Named("OK")
+                    .Ref(out var ok)
             )
         );
         ok.Clicked += notice.Node.Destroy;

@@ -10,7 +10,8 @@ internal static class Scrambler
 
     public static string Substitute(string key) => string.Concat(key.Select(Substitute));
 
-    public static string Conceal(int value) => ((ulong)Check((uint)value) << 32 | (uint)value ^ Mask).ToString("x16");
+    public static string Conceal(int value) =>
+        ((ulong)Check((uint)value) << 32 | (uint)value ^ Mask).ToString("x16");
 
     /// <summary>Null when the text fails its check.</summary>
     public static int? Reveal(string text)

@@ -5,7 +5,14 @@ public static class CountryCodeUtil
 {
     private static readonly Dictionary<string, string> CountryOfLanguage = new()
     {
-        ["sq"] = "al", ["ps"] = "af", ["fa"] = "af", ["hy"] = "am", ["vi"] = "vn", ["ar"] = "ae", ["ca"] = "ad", ["zh-hans"] = "cn",
+        ["sq"] = "al",
+        ["ps"] = "af",
+        ["fa"] = "af",
+        ["hy"] = "am",
+        ["vi"] = "vn",
+        ["ar"] = "ae",
+        ["ca"] = "ad",
+        ["zh-hans"] = "cn",
     };
 
     // Where a country has several languages, the first one listed wins.
@@ -27,7 +34,9 @@ public static class CountryCodeUtil
     public static string getLanguageCodeFromCountryCode(string countryCode)
     {
         var region = "-" + countryCode.ToUpperInvariant();
-        var language = Array.Find(Locales, locale => locale.EndsWith(region, StringComparison.Ordinal))?.Split('-')[0] ?? "default";
+        var language =
+            Array.Find(Locales, locale => locale.EndsWith(region, StringComparison.Ordinal))?.Split('-')[0]
+            ?? "default";
         Log.Info($"mysdk: getLanguageCodeFromCountryCode countryCode={countryCode}, re={language}");
         return language;
     }

@@ -33,7 +33,10 @@ public sealed partial class MutilLanguage
     )
     {
         var format = stateFormat == FormatText.F_Array ? FormatText.None : stateFormat;
-        return Capitalize(dic.TryGetValue(key, out var text) ? Format(text, format, obFormat) : defaulttxt, stateCap);
+        return Capitalize(
+            dic.TryGetValue(key, out var text) ? Format(text, format, obFormat) : defaulttxt,
+            stateCap
+        );
     }
 
     public static string getStringWithKeyNormal(string key, string defaulttxt) =>
@@ -57,7 +60,11 @@ public sealed partial class MutilLanguage
         format switch
         {
             FormatText.None => text,
-            FormatText.F_Array => string.Format(CultureInfo.InvariantCulture, text, [.. ((Array)value!).Cast<object?>()]),
+            FormatText.F_Array => string.Format(
+                CultureInfo.InvariantCulture,
+                text,
+                [.. ((Array)value!).Cast<object?>()]
+            ),
             _ => string.Format(CultureInfo.InvariantCulture, text, value),
         };
 

@@ -19,7 +19,8 @@ public sealed partial class MutilLanguage
     /// <summary>The language needs the replacement font.</summary>
     public bool isChangeFont { get; private set; }
 
-    private static string DeviceLanguage => GameHelper.Instance.languageCode is { Length: > 0 } code ? code : Default;
+    private static string DeviceLanguage =>
+        GameHelper.Instance.languageCode is { Length: > 0 } code ? code : Default;
 
     public static MutilLanguage Instance() => PerRun.State<MutilLanguage>();
 
@@ -63,7 +64,8 @@ public sealed partial class MutilLanguage
         if (MyJson.JsonDecoder.DecodeText(table) is not Dictionary<string, object?> members)
             throw new ContentException("A table of text/Langs is not a JSON object.");
         foreach (var (key, value) in members)
-            dicStringCurr[key] = value as string ?? throw new ContentException($"text/Langs: \"{key}\" is not a text.");
+            dicStringCurr[key] =
+                value as string ?? throw new ContentException($"text/Langs: \"{key}\" is not a text.");
     }
 
     private void ReapplyLabels()

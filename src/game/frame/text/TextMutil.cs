@@ -35,7 +35,9 @@ public sealed class TextMutil : Component
         if (string.IsNullOrEmpty(key))
             return false;
         return typeText != TypeText.Text_UI
-            || UIExtensions.Try(() => Label.Text = MutilLanguage.getStringWithKey(key, stateCap, stateFormat, objectFormat));
+            || UIExtensions.Try(() =>
+                Label.Text = MutilLanguage.getStringWithKey(key, stateCap, stateFormat, objectFormat)
+            );
     }
 
     public bool setText(string key)

@@ -7,7 +7,14 @@ public static class UIExtensions
 {
     /// <summary>In a template: the label shows the text of this key.</summary>
     public static Label Key(this Label text, string key, StateCapText stateCap = StateCapText.None) =>
-        text.Having(new TextMutil { key = key, stateCap = stateCap, setOnAwake = true });
+        text.Having(
+            new TextMutil
+            {
+                key = key,
+                stateCap = stateCap,
+                setOnAwake = true,
+            }
+        );
 
     public static void SetText(
         this Label text,
@@ -40,7 +47,10 @@ public static class UIExtensions
     )
     {
         if (!string.IsNullOrEmpty(key) && dataLang is { Count: > 0 })
-            text.Write(() => MutilLanguage.getStringWithKey(key, dataLang, stateCap, stateFormat, obFormat), sizeRate);
+            text.Write(
+                () => MutilLanguage.getStringWithKey(key, dataLang, stateCap, stateFormat, obFormat),
+                sizeRate
+            );
     }
 
     /// <summary>Sets the text, at a multiple of the label's own size.</summary>
@@ -72,7 +82,11 @@ public static class UIExtensions
     /// <inheritdoc cref="RectTransform(Node)"/>
     public static Widget? RectTransform(this Component component) => component.Node.Widget;
 
-    public static void AddEventTriggerListener(this EventTrigger trigger, EventTriggerType eventType, Action<Vector2> callback)
+    public static void AddEventTriggerListener(
+        this EventTrigger trigger,
+        EventTriggerType eventType,
+        Action<Vector2> callback
+    )
     {
         var entry = trigger.Entries.Find(entry => entry.Type == eventType);
         if (entry is null)

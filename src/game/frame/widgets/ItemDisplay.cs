@@ -13,7 +13,13 @@ public sealed class ItemDisplay : Component
 
     private Tween? counting;
 
-    public delegate void ItemChange(int startValue, int endValue, RES_type res, float delayTime, float duration);
+    public delegate void ItemChange(
+        int startValue,
+        int endValue,
+        RES_type res,
+        float delayTime,
+        float duration
+    );
 
     public static event ItemChange OnItemChange
     {
@@ -30,11 +36,18 @@ public sealed class ItemDisplay : Component
         counting?.Kill();
 
         // A spend beyond the stock reports less than nothing, but leaves nothing.
-        counting = Node.TweenCount(startValue, Math.Max(0, endValue), duration, SetText).Delayed(delayTime).InRealTime();
+        counting = Node.TweenCount(startValue, Math.Max(0, endValue), duration, SetText)
+            .Delayed(delayTime)
+            .InRealTime();
     }
 
-    internal static void RaiseItemChange(int startValue, int endValue, RES_type res, float delayTime, float duration) =>
-        PerRun.State<Listeners>().All?.Invoke(startValue, endValue, res, delayTime, duration);
+    internal static void RaiseItemChange(
+        int startValue,
+        int endValue,
+        RES_type res,
+        float delayTime,
+        float duration
+    ) => PerRun.State<Listeners>().All?.Invoke(startValue, endValue, res, delayTime, duration);
 
     protected override void OnEnable()
     {

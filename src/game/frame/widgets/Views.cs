@@ -12,7 +12,12 @@ public static class Views
         Ui.Box(DialogPanel(title, width, content)).Fill();
 
     /// <summary>The same with a close button, which Esc presses too: hand it to the popup as its back button.</summary>
-    public static Widget Dialog(Label title, float width, out Button close, params IEnumerable<Component> content)
+    public static Widget Dialog(
+        Label title,
+        float width,
+        out Button close,
+        params IEnumerable<Component> content
+    )
     {
         close = Ui.CloseButton().Floating().At(Anchor.TopRight, -14, -14);
         return Ui.Box(DialogPanel(title, width, content).With(close)).Fill();
@@ -23,7 +28,10 @@ public static class Views
         Ui.Box(
                 Ui.Image("ui/page").Fill().Set(picture => picture.Fit = ImageFit.Cover),
                 Ui.Column(
-                        Ui.Row(Ui.BackButton().Ref(out back), title, Ui.Spacer(), counters).Gap(Theme.WideGap).FillX().High(HeaderHeight),
+                        Ui.Row(Ui.BackButton().Ref(out back), title, Ui.Spacer(), counters)
+                            .Gap(Theme.WideGap)
+                            .FillX()
+                            .High(HeaderHeight),
                         body.Fill()
                     )
                     .Gap(0)
@@ -34,11 +42,13 @@ public static class Views
             .Blocking();
 
     /// <summary>The gold and crystal counters side by side.</summary>
-    public static Widget Wallet() => Ui.Row(Counter(RES_type.GOLD), Counter(RES_type.CRYSTAL)).Gap(Theme.WideGap);
+    public static Widget Wallet() =>
+        Ui.Row(Counter(RES_type.GOLD), Counter(RES_type.CRYSTAL)).Gap(Theme.WideGap);
 
     /// <summary>The same, each with a plus button.</summary>
     public static Widget Wallet(out Button moreGold, out Button moreCrystals) =>
-        Ui.Row(Counter(RES_type.GOLD, out moreGold), Counter(RES_type.CRYSTAL, out moreCrystals)).Gap(Theme.WideGap);
+        Ui.Row(Counter(RES_type.GOLD, out moreGold), Counter(RES_type.CRYSTAL, out moreCrystals))
+            .Gap(Theme.WideGap);
 
     /// <summary>The live amount of a resource, beside its icon.</summary>
     public static Image Counter(RES_type resource) =>
@@ -54,16 +64,25 @@ public static class Views
 
     public static Image Counter(RES_type resource, out Button more)
     {
-        more = Ui.SecondButton(Ui.Icon("ui/glyphs/plus", 24)).Sized(44).Pad(0).Floating().At(Anchor.Right).Named($"More {resource}");
+        more = Ui.SecondButton(Ui.Icon("ui/glyphs/plus", 24))
+            .Sized(44)
+            .Pad(0)
+            .Floating()
+            .At(Anchor.Right)
+            .Named($"More {resource}");
         return Counter(resource).Wide(176).Pad(40, 0, 48, 0).With(more);
     }
 
     /// <summary>The picture of a currency, ticket or chest.</summary>
-    public static Sprite IconOf(RES_type resource) => "icons/resources/" + resource.ToString().ToLowerInvariant();
+    public static Sprite IconOf(RES_type resource) =>
+        "icons/resources/" + resource.ToString().ToLowerInvariant();
 
     /// <summary>What a list shows when it has nothing in it.</summary>
     public static Widget EmptyNotice(Sprite icon, string key) =>
-        Ui.Column(Ui.Icon(icon, 112).Set(image => image.Node.Alpha = 0.55f), Ui.Body().Key(key).Tinted(Theme.QuietText))
+        Ui.Column(
+                Ui.Icon(icon, 112).Set(image => image.Node.Alpha = 0.55f),
+                Ui.Body().Key(key).Tinted(Theme.QuietText)
+            )
             .Named("Empty");
 
     private static Image DialogPanel(Label title, float width, IEnumerable<Component> content) =>
@@ -72,5 +91,10 @@ public static class Views
             .Wide(width)
             .Pad(32, 52, 32, 28)
             .Margin(0, RibbonOverhang, 0, 0)
-            .With(Ui.Ribbon(title).Wide(MathF.Min(width - 112, 520)).Floating().At(Anchor.Top, 0, -RibbonOverhang));
+            .With(
+                Ui.Ribbon(title)
+                    .Wide(MathF.Min(width - 112, 520))
+                    .Floating()
+                    .At(Anchor.Top, 0, -RibbonOverhang)
+            );
 }

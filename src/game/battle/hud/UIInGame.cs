@@ -1,0 +1,4 @@
+namespace Tarrowfell.Battle;
+
+// PENDING: player
+public sealed class UIInGame : SingletonScreen<UIInGame>;

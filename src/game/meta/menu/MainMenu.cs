@@ -1,0 +1,15 @@
+namespace Tarrowfell.Meta;
+
+// PENDING: menu
+public sealed class MainMenu : SingletonScreen<MainMenu>
+{
+    [Template("Screen/MainMenu")]
+    private static MainMenu Build() =>
+        Ui.Box(
+                Backdrop.Picture("BG1"),
+                Ui.MainButton(Ui.Icon("ui/glyphs/play"))
+                    .Named("Play")
+                    .OnClick(() => GameManager.Instance.LoadGame())
+            )
+            .AsPlainView(new MainMenu());
+}

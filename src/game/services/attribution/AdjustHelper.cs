@@ -1,0 +1,7 @@
+namespace Tarrowfell.Services;
+
+// PENDING: services
+public static class AdjustHelper
+{
+    public static void LogEvent(AdjustEventName nameEvent, Dictionary<string, string> dicparam) { }
+}
