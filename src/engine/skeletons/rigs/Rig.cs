@@ -15,6 +15,7 @@ public sealed class Rig
     {
         var reader = new BoneReader(source);
         Path = path;
+        Accent = source.Colors.GetValueOrDefault("accent", Color.White);
         Scale = new Vector2(source.Mirror ? -source.Scale : source.Scale, source.Scale);
         bones = reader.ReadBones();
         Rest = reader.ReadRestPose();
@@ -28,6 +29,9 @@ public sealed class Rig
     }
 
     public string Path { get; }
+
+    /// <summary>The colour named "accent": the figure's own, for whatever should match it.</summary>
+    public Color Accent { get; }
 
     /// <summary>Parents come before their children.</summary>
     public IReadOnlyList<Bone> Bones => bones;
