@@ -15,7 +15,6 @@ public static class Characters
     public static void Grant(int index)
     {
         Unlock(index);
-        //LIST
     }
 
     public static int AdsWatched(int index) => Prefs.GetInt(AdsKey(index));

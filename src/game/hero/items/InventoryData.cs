@@ -46,19 +46,11 @@ public sealed class InventoryData : Component
     {
         Items.AddRange(ItemCatalogue.Parse(catalogueText));
         State.Bag = PrefsUtil.LoadList<ItemController>(BagName);
-        State.IsLoaded = true;
     }
 
-    protected override void OnPause(bool paused) => SaveIfLoaded();
+    protected override void OnPause(bool paused) => Save();
 
-    protected override void OnQuit() => SaveIfLoaded();
-
-    // A bag that failed to load must not be overwritten with an empty one.
-    private static void SaveIfLoaded()
-    {
-        if (State.IsLoaded)
-            Save();
-    }
+    protected override void OnQuit() => Save();
 
     private sealed class Lists
     {
@@ -67,7 +59,5 @@ public sealed class InventoryData : Component
         public List<ItemController> Drops { get; } = [];
 
         public List<ItemController> Bag { get; set; } = [];
-
-        public bool IsLoaded { get; set; }
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class ItemManager
     {
         var index = kind - RES_type.Character_0;
         var icon = index < 0
-            ? Sprite.Load($"icons/resources/{kind.ToString().ToLowerInvariant()}")
+            ? Views.IconOf(kind)
             : (HeroIds.IsListed(index) ? Sprite.Find($"icons/portraits/{HeroIds.ToHeroId(index)}") : null) ?? "icons/menu/heroes";
         return new RewardItem(icon, kind, 0);
     }

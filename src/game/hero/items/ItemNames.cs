@@ -12,5 +12,5 @@ public static class ItemNames
     public static string Translate(string? text) => Lookup($"Gear_{text}", text ?? "");
 
     private static string Lookup(string key, string fallback) =>
-        MutilLanguage.Instance.getStringWithKeyNormal(key, fallback);
+        MutilLanguage.getStringWithKeyNormal(key, fallback);
 }

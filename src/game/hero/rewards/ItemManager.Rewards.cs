@@ -12,6 +12,20 @@ public sealed partial class ItemManager
     /// <summary>The list as it is shown, with pictures and counts in place of item codes. Grants nothing.</summary>
     public static RewardItem[] ParseData(params RewardItem[] giftData) => [.. giftData.Select(ForDisplay)];
 
+    /// <summary>Packed items as a new entry with their picture and count; any other entry as it is.</summary>
+    public static RewardItem ForDisplay(RewardItem gift)
+    {
+        var code = ItemCode.Unpack(gift.itemAmount);
+        if (gift.itemType != RES_type.Item || gift.Gear is not null || code.Template is not { } template)
+            return gift;
+        return new RewardItem(GetSpriteItem(template), RES_type.Item, code.Count)
+        {
+            IconBG = Instance.itemBgBox[code.Grade],
+            glowGift = Instance.colorGlowItem[code.Grade],
+            Gear = code,
+        };
+    }
+
     /// <summary>Grants rewards: items go to the bag, characters are unlocked, and the rest are resources.</summary>
     /// <param name="isShowPopup">Lists the rewards in the reward popup.</param>
     /// <param name="isShowX2">The popup offers the same again for an ad.</param>
@@ -29,7 +43,8 @@ public sealed partial class ItemManager
             else
                 GameRes.AddRes(gift.itemType, gift.itemAmount, where);
         }
-        //POPUP
+        if (isShowPopup)
+ PopupManager.ShowPopup<UIGiftPopup>(overlay: true).ShowGift(isShowX2, ParseData(giftData));
     }
 
     public Sprite? GetIcon(RES_type itemType) => allGift.Single(gift => gift.itemType == itemType).icon;
@@ -41,18 +56,5 @@ public sealed partial class ItemManager
         for (var i = 0; i < code.Count; i++)
             AddToBag(code.Slot, code.Model, code.Grade);
         InventoryData.Save();
-    }
-
-    private static RewardItem ForDisplay(RewardItem gift)
-    {
-        var code = ItemCode.Unpack(gift.itemAmount);
-        if (gift.itemType != RES_type.Item || gift.Gear is not null || code.Template is not { } template)
-            return gift;
-        return new RewardItem(GetSpriteItem(template), RES_type.Item, code.Count)
-        {
-            IconBG = Instance.itemBgBox[code.Grade],
-            glowGift = Instance.colorGlowItem[code.Grade],
-            Gear = code,
-        };
     }
 }
