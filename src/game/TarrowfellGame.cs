@@ -41,7 +41,9 @@ public static class TarrowfellGame
             new Node("GameManager").Having(new GameManager()),
             new Node("SaveNotice").Having(new SaveNotice()),
             // Battle and hero
-            new Node("LevelManager").Having(new LevelManager())
+            new Node("LevelManager").Having(new LevelManager()),
+            InventoryData.Create(),
+            ItemManager.Create()
         // Menus and live features
         );
 }

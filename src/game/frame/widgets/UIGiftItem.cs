@@ -12,7 +12,13 @@ public sealed class UIGiftItem : Component
         Ui.Image(
                 PlainPlate,
                 Ui.Image(null).Fill().Ref(out var icon),
-                Ui.Label(size < 88 ? Theme.Small : Theme.Strong).Aligned(TextAlign.Right).Wide(size - 12).Floating().At(Anchor.Bottom, 0, 3).Ref(out var amount))
+                Ui.Label(size < 88 ? Theme.Small : Theme.Strong)
+                    .Aligned(TextAlign.Right)
+                    .Wide(size - 12)
+                    .Floating()
+                    .At(Anchor.Bottom, 0, 3)
+                    .Ref(out var amount)
+            )
             .Sized(size)
             .Pad(size / 10)
             .Named("Reward")

@@ -34,7 +34,10 @@ public sealed class UIListItem : Component
         {
             cell.Node.KillTweens();
             cell.Node.LocalScale = Vector2.Zero;
-            cell.Node.ScaleTo(1, Seconds).Delayed(Seconds * index / allItems.Count).Eased(Ease.OutBack).InRealTime();
+            cell.Node.ScaleTo(1, Seconds)
+                .Delayed(Seconds * index / allItems.Count)
+                .Eased(Ease.OutBack)
+                .InRealTime();
         }
     }
 

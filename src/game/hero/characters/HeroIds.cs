@@ -14,5 +14,6 @@ public static class HeroIds
 
     public static int ToHeroId(int listIndex) => IsListed(listIndex) ? ByListIndex[listIndex] : listIndex;
 
-    public static int ToListIndex(int heroId) => Array.IndexOf(ByListIndex, heroId) is >= 0 and var index ? index : heroId;
+    public static int ToListIndex(int heroId) =>
+        Array.IndexOf(ByListIndex, heroId) is >= 0 and var index ? index : heroId;
 }

@@ -45,7 +45,10 @@ public sealed partial class ChestSO
         List<RewardItem> rewards = [];
         if (ChestRules.Of(typeChest) is { } rules)
             foreach (var item in Roll(rules))
-                AddRw(ref rewards, new ItemCode(1, item.typesItemDrop, item.levelItem, item.numbercolor).ToReward());
+                AddRw(
+                    ref rewards,
+                    new ItemCode(1, item.typesItemDrop, item.levelItem, item.numbercolor).ToReward()
+                );
         return rewards;
     }
 
@@ -68,15 +71,26 @@ public sealed partial class ChestSO
             list.Add(item);
     }
 
-    internal static int IndexForRoll(List<float> rates, int roll) => Math.Max(0, rates.FindLastIndex(rate => roll <= rate));
+    internal static int IndexForRoll(List<float> rates, int roll) =>
+        Math.Max(0, rates.FindLastIndex(rate => roll <= rate));
 
     private static List<ItemInChest> Roll(ChestRules rules)
     {
         var count = Rng.Between(rules.MinItems, rules.MaxItems);
-        var guaranteed = rules.Guarantee == ChestGuarantee.OneItem || (rules.Guarantee == ChestGuarantee.OnceACycle && countOpentChestEpic == EpicCycle);
+        var guaranteed =
+            rules.Guarantee == ChestGuarantee.OneItem
+            || (rules.Guarantee == ChestGuarantee.OnceACycle && countOpentChestEpic == EpicCycle);
         List<ItemInChest> items =
         [
-            .. RollSlots(rules, count).Select((slot, index) => new ItemInChest(slot, Rng.Between(0, rules.TopModel), guaranteed && index == 0 ? GuaranteedGrade : Rng.Pick(rules.GradeByRoll))),
+            .. RollSlots(rules, count)
+                .Select(
+                    (slot, index) =>
+                        new ItemInChest(
+                            slot,
+                            Rng.Between(0, rules.TopModel),
+                            guaranteed && index == 0 ? GuaranteedGrade : Rng.Pick(rules.GradeByRoll)
+                        )
+                ),
         ];
         if (rules.Guarantee == ChestGuarantee.OneItem)
             Shuffle(items);

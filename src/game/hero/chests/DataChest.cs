@@ -6,7 +6,12 @@ public sealed partial class ChestSO
 {
     public List<DataChestItem> data = [];
 
-    public sealed record DataChestItem(int chestType, int maxItemDrop, int minItemDrop, DataRateDropItem[] data);
+    public sealed record DataChestItem(
+        int chestType,
+        int maxItemDrop,
+        int minItemDrop,
+        DataRateDropItem[] data
+    );
 
     public sealed record DataRateDropItem(int idItem, float rate);
 }
@@ -17,7 +22,8 @@ public sealed record DataChest(int type, RewardItemInChest[] items, RewardItem[]
 /// <summary>A range of item ids and a range of amounts; the upper ends are never drawn.</summary>
 public sealed record RewardItemInChest(int minIdItem, int maxIdItem, int minAmount, int maxAmount)
 {
-    public DataItem GetDataItem() => new(Rng.Between(minIdItem, maxIdItem - 1), Rng.Between(minAmount, maxAmount - 1));
+    public DataItem GetDataItem() =>
+        new(Rng.Between(minIdItem, maxIdItem - 1), Rng.Between(minAmount, maxAmount - 1));
 }
 
 /// <summary>One draw from a <see cref="RewardItemInChest"/>.</summary>

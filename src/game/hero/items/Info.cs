@@ -29,10 +29,38 @@ public sealed class Info
     public int numberSpecial;
     public int percentSpecial;
 
-    public static Info Create(int color, int levelUpgrade, float hp, int attack, int armor, float crit, int coinCost, int priceSell, int levelWear, int priceUpgrade, int priceBuy, string? name, int numberSpecial, int percentSpecial) =>
+    public static Info Create(
+        int color,
+        int levelUpgrade,
+        float hp,
+        int attack,
+        int armor,
+        float crit,
+        int coinCost,
+        int priceSell,
+        int levelWear,
+        int priceUpgrade,
+        int priceBuy,
+        string? name,
+        int numberSpecial,
+        int percentSpecial
+    ) =>
         new()
         {
-            color = color, levelUpgrade = levelUpgrade, hp = hp, attack = attack, armor = armor, crit = crit, coinCost = coinCost, priceSell = priceSell, levelWear = levelWear, priceUpgrade = priceUpgrade, priceBuy = priceBuy, name = name, numberSpecial = numberSpecial, percentSpecial = percentSpecial,
+            color = color,
+            levelUpgrade = levelUpgrade,
+            hp = hp,
+            attack = attack,
+            armor = armor,
+            crit = crit,
+            coinCost = coinCost,
+            priceSell = priceSell,
+            levelWear = levelWear,
+            priceUpgrade = priceUpgrade,
+            priceBuy = priceBuy,
+            name = name,
+            numberSpecial = numberSpecial,
+            percentSpecial = percentSpecial,
         };
 
     public Info Copy() => (Info)MemberwiseClone();

@@ -17,9 +17,15 @@ public sealed class InventoryData : Component
 
     private static Lists State => PerRun.State<Lists>();
 
-    public static InventoryData Template() =>
-        new Node(nameof(InventoryData)).Add(
-            new InventoryData { catalogueText = Assets.Text("ItemCatalogue") ?? throw new ContentException("The item catalogue is missing.") });
+    public static Node Create() =>
+        new Node(nameof(InventoryData)).Having(
+            new InventoryData
+            {
+                catalogueText =
+                    Assets.Text("ItemCatalogue")
+                    ?? throw new ContentException("The item catalogue is missing."),
+            }
+        );
 
     public static ItemController? GetListItemByID(int id) => ItemBags.Find(item => item.ItemID == id);
 
@@ -28,7 +34,9 @@ public sealed class InventoryData : Component
 
     /// <summary>The catalogue's template for a slot, model and grade. It is shared: never change it.</summary>
     public static ItemController? GetInfoItemByType(int type, int levelID, int color) =>
-        Items.Find(item => item.typeOfItem == type && item.levelID == levelID && item.Information.color == color);
+        Items.Find(item =>
+            item.typeOfItem == type && item.levelID == levelID && item.Information.color == color
+        );
 
     /// <summary>Takes an item out of its slot and out of the bag. The caller saves.</summary>
     public static void Discard(ItemController item)

@@ -29,23 +29,69 @@ public sealed class ItemController
     /// <summary>Armour before any upgrade.</summary>
     public int currentarmor;
 
-    public static ItemController Create(int itemId, int levelID, int typeOfItem, Info Information, int isUse, int posList, int soldOut, float currentHP, int currentATK, int currentarmor) =>
+    public static ItemController Create(
+        int itemId,
+        int levelID,
+        int typeOfItem,
+        Info Information,
+        int isUse,
+        int posList,
+        int soldOut,
+        float currentHP,
+        int currentATK,
+        int currentarmor
+    ) =>
         new()
         {
-            ItemID = itemId, levelID = levelID, typeOfItem = typeOfItem, Information = Information, isUse = isUse, posList = posList, soldOut = soldOut, currentHP = currentHP, currentATK = currentATK, currentarmor = currentarmor,
+            ItemID = itemId,
+            levelID = levelID,
+            typeOfItem = typeOfItem,
+            Information = Information,
+            isUse = isUse,
+            posList = posList,
+            soldOut = soldOut,
+            currentHP = currentHP,
+            currentATK = currentATK,
+            currentarmor = currentarmor,
         };
 
     /// <summary>Makes an item with the next free id.</summary>
-    public static ItemController Create(int levelID, int typeOfItem, Info Information, int isUse, int posList, int soldOut, float currentHP, int currentATK, int currentarmor) =>
-        Create(++InfoPlayerData.Instance.CountList, levelID, typeOfItem, Information, isUse, posList, soldOut, currentHP, currentATK, currentarmor);
+    public static ItemController Create(
+        int levelID,
+        int typeOfItem,
+        Info Information,
+        int isUse,
+        int posList,
+        int soldOut,
+        float currentHP,
+        int currentATK,
+        int currentarmor
+    ) =>
+        Create(
+            ++InfoPlayerData.Instance.CountList,
+            levelID,
+            typeOfItem,
+            Information,
+            isUse,
+            posList,
+            soldOut,
+            currentHP,
+            currentATK,
+            currentarmor
+        );
 
     /// <summary>Whether the other item has the same slot, model and grade.</summary>
     public bool Compare(ItemController item) =>
-        item.Information.color == Information.color && item.levelID == levelID && item.typeOfItem == typeOfItem;
+        item.Information.color == Information.color
+        && item.levelID == levelID
+        && item.typeOfItem == typeOfItem;
 
     /// <summary>Whether the other item is stronger in at least one respect, upgrades aside.</summary>
     public bool CompareLessPower(ItemController item) =>
-        item.currentHP > currentHP || item.currentATK > currentATK || item.currentarmor > currentarmor || item.Information.crit > Information.crit;
+        item.currentHP > currentHP
+        || item.currentATK > currentATK
+        || item.currentarmor > currentarmor
+        || item.Information.crit > Information.crit;
 
     /// <summary>A copy with statistics of its own.</summary>
     public ItemController Copy()

@@ -2,15 +2,18 @@ namespace Tarrowfell.Hero;
 
 public sealed partial class ItemManager
 {
-    public static ItemManager Template()
+    public static Node Create()
     {
         var models = Assets.Table<GearModels>("gear-models");
         var weapons = Table("weapons", models.Weapons);
         var grades = Enumerable.Range(0, Info.TopGrade + 1).Select(Theme.Plates.Grade).ToArray();
-        return new Node(nameof(ItemManager)).Add(
+        return new Node(nameof(ItemManager)).Having(
             new ItemManager
             {
-                allGift = [.. Enum.GetValues<RES_type>().Where(kind => kind != RES_type.NONE).Select(DefaultGift)],
+                allGift =
+                [
+                    .. Enum.GetValues<RES_type>().Where(kind => kind != RES_type.NONE).Select(DefaultGift),
+                ],
                 freeShopData = new FreeShopData(),
                 itemBgBox = grades,
                 colorBgUpgrade = grades,
@@ -21,7 +24,8 @@ public sealed partial class ItemManager
                 spriteGlove = Table("gloves", models.Sets),
                 spriteLeg = Table("legs", models.Sets),
                 spriteWing = Table("wings", models.Wings),
-            });
+            }
+        );
     }
 
     private static ItemInfo[] Table(string sheet, string[] names) =>
@@ -31,15 +35,21 @@ public sealed partial class ItemManager
     private static WeaponInfo WithSkills(ItemInfo weapon, int index)
     {
         var heroId = HeroIds.ToHeroId(index % HeroIds.Count);
-        return new(weapon.name, weapon.icon, [.. Enumerable.Range(1, 3).Select(skill => Sprite.Find($"icons/skills/{heroId}-{skill}"))]);
+        return new(
+            weapon.name,
+            weapon.icon,
+            [.. Enumerable.Range(1, 3).Select(skill => Sprite.Find($"icons/skills/{heroId}-{skill}"))]
+        );
     }
 
     private static RewardItem DefaultGift(RES_type kind)
     {
         var index = kind - RES_type.Character_0;
-        var icon = index < 0
-            ? Views.IconOf(kind)
-            : (HeroIds.IsListed(index) ? Sprite.Find($"icons/portraits/{HeroIds.ToHeroId(index)}") : null) ?? "icons/menu/heroes";
+        var icon =
+            index < 0
+                ? Views.IconOf(kind)
+                : (HeroIds.IsListed(index) ? Sprite.Find($"icons/portraits/{HeroIds.ToHeroId(index)}") : null)
+                    ?? "icons/menu/heroes";
         return new RewardItem(icon, kind, 0);
     }
 

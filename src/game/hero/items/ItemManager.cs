@@ -4,7 +4,17 @@ namespace Tarrowfell.Hero;
 public sealed partial class ItemManager : Component
 {
     // By SpecialKind; both ends can be rolled.
-    private static readonly (int Min, int Max)[] SpecialPercents = [(3, 8), (5, 10), (2, 6), (5, 10), (20, 25), (10, 15), (10, 20), (1, 4)];
+    private static readonly (int Min, int Max)[] SpecialPercents =
+    [
+        (3, 8),
+        (5, 10),
+        (2, 6),
+        (5, 10),
+        (20, 25),
+        (10, 15),
+        (10, 20),
+        (1, 4),
+    ];
 
     /// <summary>One entry for each kind of reward, giving its default icon.</summary>
     public required List<RewardItem> allGift;
@@ -22,7 +32,14 @@ public sealed partial class ItemManager : Component
     public required ItemInfo[] spriteArmor;
     public required ItemInfo[] spriteGlove;
     public required ItemInfo[] spriteLeg;
-    public Color[] colorGlowItem = [new(1, 1, 1), new(0.3f, 1, 0), new(0, 0.8f, 1), new(1, 0, 1), new(1, 0.6f, 0.2f)];
+    public Color[] colorGlowItem =
+    [
+        new(1, 1, 1),
+        new(0.3f, 1, 0),
+        new(0, 0.8f, 1),
+        new(1, 0, 1),
+        new(1, 0.6f, 0.2f),
+    ];
 
     public static ItemManager Instance => PerRun.Get<ItemManager>();
 
@@ -36,7 +53,17 @@ public sealed partial class ItemManager : Component
         info.numberSpecial = Rng.Between(0, (int)lastKind);
         var (min, max) = SpecialPercents[info.numberSpecial];
         info.percentSpecial = Rng.Between(min, max);
-        return ItemController.Create(levelItem, typesItemDrop, info, isUse: 0, posList: InventoryData.ItemBags.Count, soldOut: 0, info.hp, info.attack, info.armor);
+        return ItemController.Create(
+            levelItem,
+            typesItemDrop,
+            info,
+            isUse: 0,
+            posList: InventoryData.ItemBags.Count,
+            soldOut: 0,
+            info.hp,
+            info.attack,
+            info.armor
+        );
     }
 
     /// <summary>Makes a new item and appends it to the bag. The caller saves.</summary>
@@ -48,7 +75,8 @@ public sealed partial class ItemManager : Component
         return item;
     }
 
-    public static Sprite? GetSpriteItem(ItemController Items) => Instance.TableOf(Items.typeOfItem)?[Items.levelID].icon;
+    public static Sprite? GetSpriteItem(ItemController Items) =>
+        Instance.TableOf(Items.typeOfItem)?[Items.levelID].icon;
 
     /// <summary>A slot's names and icons by model; null for an unknown slot.</summary>
     public IReadOnlyList<ItemInfo>? TableOf(int slot) =>

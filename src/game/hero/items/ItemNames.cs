@@ -4,7 +4,8 @@ namespace Tarrowfell.Hero;
 public static class ItemNames
 {
     /// <summary>A weapon's or a pair of wings' own name; for armour, the name of its set.</summary>
-    public static string Of(int slot, int model) => Translate(ItemManager.Instance.TableOf(slot)?[model].name);
+    public static string Of(int slot, int model) =>
+        Translate(ItemManager.Instance.TableOf(slot)?[model].name);
 
     public static string OfGrade(int grade) => Lookup($"Grade_{grade}", "");
 

@@ -18,7 +18,10 @@ public static class ItemUpgrades
 
         /// <summary>All the gold that its upgrades have cost.</summary>
         public int UpgradeRefund =>
-            item.Information.coinCost * item.Information.levelUpgrade * (item.Information.levelUpgrade + 1) / 2;
+            item.Information.coinCost
+            * item.Information.levelUpgrade
+            * (item.Information.levelUpgrade + 1)
+            / 2;
 
         /// <summary>One more level, and the prices that go with it.</summary>
         public void RaiseUpgradeLevel()
@@ -51,7 +54,11 @@ public static class ItemUpgrades
         public void RevertUpgrades(ItemController template)
         {
             var (info, fresh) = (item.Information, template.Information);
-            (item.currentHP, item.currentATK, item.currentarmor) = (template.currentHP, template.currentATK, template.currentarmor);
+            (item.currentHP, item.currentATK, item.currentarmor) = (
+                template.currentHP,
+                template.currentATK,
+                template.currentarmor
+            );
             (info.hp, info.attack, info.armor, info.crit) = (fresh.hp, fresh.attack, fresh.armor, fresh.crit);
             (info.levelUpgrade, info.priceUpgrade, info.priceSell) = (0, info.coinCost, fresh.priceSell);
         }

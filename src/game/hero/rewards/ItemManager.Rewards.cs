@@ -6,8 +6,13 @@ public sealed partial class ItemManager
     public static int GetAmountItem(int amountGift, int typesItemDrop, int levelItem, int numbercolor) =>
         new ItemCode(amountGift, typesItemDrop, levelItem, numbercolor).Packed;
 
-    public static void parseAmountItem(int amount, out int amountGift, out int typesItemDrop, out int levelItem, out int numbercolor) =>
-        (amountGift, typesItemDrop, levelItem, numbercolor) = ItemCode.Unpack(amount);
+    public static void parseAmountItem(
+        int amount,
+        out int amountGift,
+        out int typesItemDrop,
+        out int levelItem,
+        out int numbercolor
+    ) => (amountGift, typesItemDrop, levelItem, numbercolor) = ItemCode.Unpack(amount);
 
     /// <summary>The list as it is shown, with pictures and counts in place of item codes. Grants nothing.</summary>
     public static RewardItem[] ParseData(params RewardItem[] giftData) => [.. giftData.Select(ForDisplay)];
@@ -32,7 +37,13 @@ public sealed partial class ItemManager
     /// <param name="where">The source, for the resource log.</param>
     /// <param name="hidePopupCb">Never called.</param>
     /// <param name="giftData">Left as it is, so a table's own rows may be passed.</param>
-    public void ReceiveGift(bool isShowPopup, bool isShowX2, string where, Action? hidePopupCb, params RewardItem[] giftData)
+    public void ReceiveGift(
+        bool isShowPopup,
+        bool isShowX2,
+        string where,
+        Action? hidePopupCb,
+        params RewardItem[] giftData
+    )
     {
         foreach (var gift in giftData)
         {
@@ -44,7 +55,7 @@ public sealed partial class ItemManager
                 GameRes.AddRes(gift.itemType, gift.itemAmount, where);
         }
         if (isShowPopup)
- PopupManager.ShowPopup<UIGiftPopup>(overlay: true).ShowGift(isShowX2, ParseData(giftData));
+            PopupManager.ShowPopup<UIGiftPopup>(overlay: true).ShowGift(isShowX2, ParseData(giftData));
     }
 
     public Sprite? GetIcon(RES_type itemType) => allGift.Single(gift => gift.itemType == itemType).icon;

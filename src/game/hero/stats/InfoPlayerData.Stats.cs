@@ -49,10 +49,13 @@ public sealed partial class InfoPlayerData
     public int GetDefDamage(int level)
     {
         var (band, rest) = Math.DivRem(level, 5);
-        return level < 5 ? 185 + 15 * rest : 25 * ((band - 1) * (band - 2) / 2) + 100 * band + 160 + (5 * band + 15) * rest;
+        return level < 5
+            ? 185 + 15 * rest
+            : 25 * ((band - 1) * (band - 2) / 2) + 100 * band + 160 + (5 * band + 15) * rest;
     }
 
-    public int GetPower() => (int)(CritPlayer * 100 + (ArmorPlayer + 3 * DamagePlayer + (int)(HpPlayer / 10)));
+    public int GetPower() =>
+        (int)(CritPlayer * 100 + (ArmorPlayer + 3 * DamagePlayer + (int)(HpPlayer / 10)));
 
     /// <summary>Works out the hero's statistics from level, gear, special bonuses and sets.</summary>
     public void SetInfoPlayer()
@@ -80,7 +83,11 @@ public sealed partial class InfoPlayerData
 
     private void SumEquippedItems()
     {
-        var worn = Enumerable.Range(0, ItemSlot.Count).Select(slot => Equipped(slot)?.Information).OfType<Info>().ToList();
+        var worn = Enumerable
+            .Range(0, ItemSlot.Count)
+            .Select(slot => Equipped(slot)?.Information)
+            .OfType<Info>()
+            .ToList();
         hpPlayer = worn.Sum(info => info.hp);
         attackPlayer = worn.Sum(info => info.attack);
         armorPlayer = worn.Sum(info => info.armor);
@@ -95,7 +102,8 @@ public sealed partial class InfoPlayerData
         percentEXP = Special(SpecialKind.Exp);
         percentlifeSteal = Special(SpecialKind.Lifesteal);
 
-        int Special(SpecialKind kind) => worn.Where(info => info.numberSpecial == (int)kind).Sum(info => info.percentSpecial);
+        int Special(SpecialKind kind) =>
+            worn.Where(info => info.numberSpecial == (int)kind).Sum(info => info.percentSpecial);
     }
 
     private void AddSetBonuses()

@@ -11,13 +11,33 @@ public sealed partial class UIGiftPopup
                 Ui.Rays(Theme.Gold.Faded(0.45f), 760),
                 Ui.Column(
                         Ui.Ribbon(Ui.Title().Key("Rewards", StateCapText.AllCap)).Wide(480),
-                        Ui.Panel(Ui.Scroll(Axis.Vertical, UIListItem.Grid(Columns).Ref(out var rewards)).Ref(out var scroll)),
+                        Ui.Panel(
+                            Ui.Scroll(Axis.Vertical, UIListItem.Grid(Columns).Ref(out var rewards))
+                                .Ref(out var scroll)
+                        ),
                         Ui.Row(
-                                Ui.SecondButton(Ui.Icon("icons/menu/ad", 40), Ui.Heading().Key("Gift_double")).Named("Double").Ref(out var x2),
-                                Ui.MainButton(Ui.Heading().Key("Continue")).OnKeys(Key.Escape).Named("Continue").Ref(out var close))
-                            .Gap(Theme.WideGap))
-                    .Gap(Theme.WideGap))
-            .AsDialog(new UIGiftPopup { x2Button = x2, rewardList = rewards, scroll = scroll, backBtn = close, isCache = true });
+                                Ui.SecondButton(Ui.Icon("icons/menu/ad", 40), Ui.Heading().Key("Gift_double"))
+                                    .Named("Double")
+                                    .Ref(out var x2),
+                                Ui.MainButton(Ui.Heading().Key("Continue"))
+                                    .OnKeys(Key.Escape)
+                                    .Named("Continue")
+                                    .Ref(out var close)
+                            )
+                            .Gap(Theme.WideGap)
+                    )
+                    .Gap(Theme.WideGap)
+            )
+            .AsDialog(
+                new UIGiftPopup
+                {
+                    x2Button = x2,
+                    rewardList = rewards,
+                    scroll = scroll,
+                    backBtn = close,
+                    isCache = true,
+                }
+            );
 
     /// <summary>Makes the panel just large enough; a very long list scrolls.</summary>
     private void FitTo(int count)

@@ -28,12 +28,18 @@ public sealed partial class UIGiftPopup : SingletonPopup<UIGiftPopup>
     public void OnX2Click()
     {
         var gifts = curGiftData;
-        RewardedAd.Show("gift_popup", () => GrantAgain(gifts));
+        RewardedAd.Offer("gift_popup", () => GrantAgain(gifts));
     }
 
     private void GrantAgain(RewardItem[] gifts)
     {
-        ItemManager.Instance.ReceiveGift(false, false, "x2_gift", null, [.. gifts.Select(gift => gift.Gear?.ToReward() ?? gift)]);
+        ItemManager.Instance.ReceiveGift(
+            false,
+            false,
+            "x2_gift",
+            null,
+            [.. gifts.Select(gift => gift.Gear?.ToReward() ?? gift)]
+        );
         foreach (var gift in gifts)
             gift.itemAmount *= 2;
         if (gifts == curGiftData)
