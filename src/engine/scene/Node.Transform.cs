@@ -57,6 +57,17 @@ public sealed partial class Node
     /// <summary>How far the node moved in the last fixed step.</summary>
     internal Vector2 LastStep { get; set; }
 
+    /// <summary>Moves under another parent and stays as it looks: placed, turned, scaled and mirrored alike.</summary>
+    public void SetParentKeepingPose(Node parent)
+    {
+        var pose = WorldMatrix * parent.WorldMatrix.Inverse();
+        var mirror = pose.GetDeterminant() < 0 ? -1 : 1;
+        var across = new Vector2(pose.M11, pose.M12);
+        LocalRotation = (across * mirror).Angle();
+        LocalScale = new Vector2(across.Length() * mirror, new Vector2(pose.M21, pose.M22).Length());
+        SetParent(parent, keepPosition: true);
+    }
+
     public Vector2 ToWorld(Vector2 local) => WorldMatrix.Apply(local);
 
     public Vector2 ToLocal(Vector2 world) => WorldMatrix.Inverse().Apply(world);

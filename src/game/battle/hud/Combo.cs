@@ -1,0 +1,22 @@
+namespace Tarrowfell.Battle;
+
+/// <summary>The popup that counts the hits of a combo.</summary>
+public sealed class Combo : Component
+{
+    public required Label textNumberCombo { get; init; }
+
+    public static Combo Create() =>
+        Ui.Box(
+                Ui.Image("battle/hud/combo", Ui.Label(Theme.Title with { Size = 38, Color = Theme.Gold }).Margin(56, 0, 16, 0).Ref(out var count)).Sized(260, 64),
+                Ui.Small().Key("combo_hits").Floating().At(Anchor.BottomRight, 32, -20)
+            )
+            .Set(popup => popup.Node.LocalScale = new Vector2(1.3f))
+            .Named("Combo")
+            .As(new Combo { textNumberCombo = count });
+
+    protected override void OnEnable()
+    {
+        Node.ScaleTo(1, 0.5f).Eased(Ease.OutBounce);
+        textNumberCombo.Text = $"连击 {ConfigManager.Instance.numberCombo}";
+    }
+}

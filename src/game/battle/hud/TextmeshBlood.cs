@@ -1,0 +1,51 @@
+namespace Tarrowfell.Battle;
+
+/// <summary>A number that pops up over a figure or a pickup, hangs for a moment and floats away.</summary>
+public sealed partial class TextmeshBlood : Component
+{
+    public const int DamageText = 0;
+    public const int ExperienceText = 1;
+    public const int GainText = 2;
+
+    private const float PopSeconds = 0.7f;
+    private const float Lifetime = 2.4f;
+
+    public static readonly Color Magenta = new(1, 0, 1);
+
+    public required WorldText texhMeshblood { get; init; }
+
+    public int typeOfText { get; init; }
+
+    /// <summary>The number shown.</summary>
+    public int Blood { get; set; }
+
+    /// <summary>1 paints a damage number magenta.</summary>
+    public int numberColor { get; set; }
+
+    public bool isCrit { get; set; }
+
+    protected override void Start()
+    {
+        var isDamage = typeOfText == DamageText;
+        (texhMeshblood.Text, var scale) = typeOfText switch
+        {
+            DamageText => ($"{Blood}", isCrit ? 0.8f : 0.5f),
+            ExperienceText => ($"Exp + {Blood}", 0.5f),
+            _ => ($"+ {Blood}", 0.6f),
+        };
+        if (isDamage && numberColor == 1)
+            texhMeshblood.Color = Magenta;
+        else if (isDamage && isCrit)
+            texhMeshblood.Color = Theme.Gold;
+
+        var chance = Rng.Cosmetic;
+        var rise = isDamage ? chance.Between(0.75f, 1.25f) : chance.Between(1, 1.5f);
+        var seconds = isDamage ? chance.Between(0.5f, 1) : chance.Between(0.75f, 1.5f);
+        Node.ScaleTo(scale, PopSeconds).Eased(Ease.InOutBack).InRealTime();
+        Node.MoveYTo(Node.Position.Y + rise, seconds).Delayed(PopSeconds).Eased(Ease.InBack).InRealTime();
+        Node.FadeTo(0, seconds).Delayed(PopSeconds).Eased(Ease.InQuad).InRealTime();
+        // Numbers of one flurry are born at one spot; each springs to a side of it so that all can be read.
+        texhMeshblood.Node.MoveLocalTo(new(chance.Between(-1.3f, 1.3f), chance.Between(1, 3)), 0.25f).InRealTime();
+        Node.Destroy(Lifetime);
+    }
+}
