@@ -4,7 +4,14 @@ namespace Tarrowfell.Battle;
 public partial class BaseAttack
 {
     public void AttackNone(int wayattack, int damage) =>
-        StrikeArea(player.Node.Position, player.distanceCanAttackAll, bothSides: false, wayattack, bossWay: 1, damage);
+        StrikeArea(
+            player.Node.Position,
+            player.distanceCanAttackAll,
+            bothSides: false,
+            wayattack,
+            bossWay: 1,
+            damage
+        );
 
     public void SkillNone(float distanceCanAttack, int way, int damage) =>
         StrikeArea(Node.Position, distanceCanAttack, bothSides: false, way, bossWay: 2, damage);

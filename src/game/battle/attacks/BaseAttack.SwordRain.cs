@@ -42,7 +42,11 @@ public partial class BaseAttack
             var place = start.Position + new Vector2(distanBtwArrow1 * i * dir, 0);
             var sword = template.Spawn(BattleRoot.Node, place).Get<ProjectileController>();
             sword.damage = (int)(player.damagePlayer * 1.8f) / 6;
-            sword.Node.MoveYTo(place.Y - FallHeight, twDuration).Eased(easeMove).Delayed(delay1).OnComplete(() => Land(sword));
+            sword
+                .Node.MoveYTo(place.Y - FallHeight, twDuration)
+                .Eased(easeMove)
+                .Delayed(delay1)
+                .OnComplete(() => Land(sword));
             yield return Wait.Seconds(delay1);
         }
     }

@@ -15,7 +15,10 @@ public partial class BaseAttack : Component
     /// <summary>Where each of <see cref="SkillWizard"/> starts.</summary>
     public IReadOnlyList<Node> PointSkill { get; init; } = [];
 
-    protected PlayerController player => field ??= Node.FindInParents<PlayerController>() ?? throw new InvalidOperationException($"No hero holds {Node}.");
+    protected PlayerController player =>
+        field ??=
+            Node.FindInParents<PlayerController>()
+            ?? throw new InvalidOperationException($"No hero holds {Node}.");
 
     /// <summary>A skill point, counted from 0.</summary>
     public Node Point(int index) => PointSkill[index];
@@ -27,7 +30,14 @@ public partial class BaseAttack : Component
     }
 
     /// <summary>Releases a skill's hit object. With a skill point as its parent it travels with the hero.</summary>
-    public void SkillNormalWizard(int index, int knockback, int damage, bool move, Node? parent, float moveSpeed)
+    public void SkillNormalWizard(
+        int index,
+        int knockback,
+        int damage,
+        bool move,
+        Node? parent,
+        float moveSpeed
+    )
     {
         var hit = Release(SkillWizard[index - 1], PointSkill[index - 1], knockback, damage, parent);
         hit.SpawnFXExplossion3();
@@ -35,7 +45,14 @@ public partial class BaseAttack : Component
             hit.rb2D.AddForce(Forward * moveSpeed);
     }
 
-    public ProjectileController MoveWithDir(int index, int knockback, int damage, bool move, Vector2 direc, float speed)
+    public ProjectileController MoveWithDir(
+        int index,
+        int knockback,
+        int damage,
+        bool move,
+        Vector2 direc,
+        float speed
+    )
     {
         var hit = Release(AttackWizard[index - 1], PointAttack[index - 1], knockback, damage);
         if (move)
@@ -44,7 +61,15 @@ public partial class BaseAttack : Component
     }
 
     /// <summary>Shoots a fan, each shot <paramref name="multi"/> steeper than the one before.</summary>
-    public void ConeBullet(int index, int knockback, int damage, bool move, float speed, float multi, int bullNum)
+    public void ConeBullet(
+        int index,
+        int knockback,
+        int damage,
+        bool move,
+        float speed,
+        float multi,
+        int bullNum
+    )
     {
         foreach (var i in Enumerable.Range(-(bullNum / 2), bullNum))
             MoveWithDir(index, knockback, damage, move, Vector2.Normalize(Forward.WithY(i * multi)), speed);
@@ -65,12 +90,19 @@ public partial class BaseAttack : Component
     }
 
     /// <summary>The first thing below a point, or the point itself.</summary>
-    public static Vector2 Hit(Vector2 origin) => Physics.Raycast(origin, -Vector2.UnitY, 1000, Layers.Default)?.Point ?? origin;
+    public static Vector2 Hit(Vector2 origin) =>
+        Physics.Raycast(origin, -Vector2.UnitY, 1000, Layers.Default)?.Point ?? origin;
 
     protected Vector2 Forward => new(player.Facing, 0);
 
     /// <summary>Makes a hit object at a point, turned and mirrored as the point is.</summary>
-    protected static ProjectileController Release(Template template, Node point, int knockback, int damage, Node? parent = null)
+    protected static ProjectileController Release(
+        Template template,
+        Node point,
+        int knockback,
+        int damage,
+        Node? parent = null
+    )
     {
         var hit = template.Spawn(point, point.Position).Get<ProjectileController>();
         hit.InitProjectile(damage, knockback, true);

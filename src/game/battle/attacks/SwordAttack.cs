@@ -55,9 +55,10 @@ public sealed class SwordAttack : BaseAttack
 
     private ProjectileController TakeSword()
     {
-        var sword = ListProjectile.TryPeek(out var oldest) && !oldest.Node.Active
-            ? ListProjectile.Dequeue()
-            : projectile.Spawn(BattleRoot.Node, startPoint.Position).Get<ProjectileController>();
+        var sword =
+            ListProjectile.TryPeek(out var oldest) && !oldest.Node.Active
+                ? ListProjectile.Dequeue()
+                : projectile.Spawn(BattleRoot.Node, startPoint.Position).Get<ProjectileController>();
         ListProjectile.Enqueue(sword);
         return sword;
     }

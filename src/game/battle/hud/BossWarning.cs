@@ -15,9 +15,15 @@ public sealed class BossWarning : Component
                 Ui.Row(
                         Ui.Image("battle/hud/chevrons").Ref(out var left),
                         Ui.Icon("battle/hud/skull", 80),
-                        Ui.Column(Ui.Banner().Key("boss_warning"), Ui.Strong().Key("boss_approaches").Tinted(Theme.Gold)).Gap(-12),
+                        Ui.Column(
+                                Ui.Banner().Key("boss_warning"),
+                                Ui.Strong().Key("boss_approaches").Tinted(Theme.Gold)
+                            )
+                            .Gap(-12),
                         Ui.Icon("battle/hud/skull", 80),
-                        Ui.Image("battle/hud/chevrons").Set(arrows => arrows.Node.LocalScale = new(-1, 1)).Ref(out var right)
+                        Ui.Image("battle/hud/chevrons")
+                            .Set(arrows => arrows.Node.LocalScale = new(-1, 1))
+                            .Ref(out var right)
                     )
                     .Gap(Theme.Padding)
             )

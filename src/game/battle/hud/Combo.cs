@@ -7,7 +7,13 @@ public sealed class Combo : Component
 
     public static Combo Create() =>
         Ui.Box(
-                Ui.Image("battle/hud/combo", Ui.Label(Theme.Title with { Size = 38, Color = Theme.Gold }).Margin(56, 0, 16, 0).Ref(out var count)).Sized(260, 64),
+                Ui.Image(
+                        "battle/hud/combo",
+                        Ui.Label(Theme.Title with { Size = 38, Color = Theme.Gold })
+                            .Margin(56, 0, 16, 0)
+                            .Ref(out var count)
+                    )
+                    .Sized(260, 64),
                 Ui.Small().Key("combo_hits").Floating().At(Anchor.BottomRight, 32, -20)
             )
             .Set(popup => popup.Node.LocalScale = new Vector2(1.3f))

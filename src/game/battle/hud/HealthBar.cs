@@ -25,8 +25,19 @@ public sealed class HealthBar : Component
         var loss = new SpriteView("battle/marks/bar-fill") { Width = inner, Color = Theme.Text };
         return new Node("HealthBar") { Order = DrawOrder.HealthBars }
             .Having(new SpriteView("battle/marks/bar-frame") { Width = width })
-            .With(new Node("Fill") { LocalPosition = new(-inner / 2, 0) }.Having(loss).Having(fill))
-            .Add(new HealthBar { Fill = fill, Loss = loss, FullWidth = inner });
+            .With(
+                new Node("Fill") { LocalPosition = new(-inner / 2, 0) }
+                    .Having(loss)
+                    .Having(fill)
+            )
+            .Add(
+                new HealthBar
+                {
+                    Fill = fill,
+                    Loss = loss,
+                    FullWidth = inner,
+                }
+            );
     }
 
     public void Show(float current, float full)

@@ -4,7 +4,10 @@ namespace Tarrowfell.Battle;
 internal static class KeyCap
 {
     public static Image For(Key key) =>
-        Ui.Image("battle/hud/keycap", Ui.Label(Theme.Caption with { Color = Theme.Ink }, key == Key.Escape ? "Esc" : $"{key}"))
+        Ui.Image(
+                "battle/hud/keycap",
+                Ui.Label(Theme.Caption with { Color = Theme.Ink }, key == Key.Escape ? "Esc" : $"{key}")
+            )
             .High(27)
             .Pad(8, 0, 8, 3)
             .Set(cap => cap.Widget.Width = $"{key}".Length == 1 ? 30 : null)

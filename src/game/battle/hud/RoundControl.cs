@@ -7,11 +7,21 @@ internal sealed class RoundControl
     public RoundControl(string name, Key key, Color accent, float size, Sprite? picture, Vector2 inset)
     {
         Icon = Ui.Icon(picture, size * 0.68f);
-        Button = Ui.Pressable(Ui.Image("battle/hud/disc", Icon, Ui.Icon("battle/hud/rim", size).Tinted(accent))).Sized(size).OnKeys(key).Named(name);
+        Button = Ui.Pressable(
+                Ui.Image("battle/hud/disc", Icon, Ui.Icon("battle/hud/rim", size).Tinted(accent))
+            )
+            .Sized(size)
+            .OnKeys(key)
+            .Named(name);
         Seconds = Ui.Title();
-        Mask = Ui.Image("battle/hud/mask", Seconds).Sized(size).Set(mask => mask.FillMethod = FillMethod.Radial).Hidden();
+        Mask = Ui.Image("battle/hud/mask", Seconds)
+            .Sized(size)
+            .Set(mask => mask.FillMethod = FillMethod.Radial)
+            .Hidden();
         Lock = Ui.Icon("icons/menu/lock", size / 2).Hidden();
-        Root = Ui.Box(Button, Mask, Lock, KeyCap.Under(key, 12)).Sized(size).At(Anchor.BottomRight, inset.X - size / 2, inset.Y - size / 2);
+        Root = Ui.Box(Button, Mask, Lock, KeyCap.Under(key, 12))
+            .Sized(size)
+            .At(Anchor.BottomRight, inset.X - size / 2, inset.Y - size / 2);
     }
 
     public Widget Root { get; }

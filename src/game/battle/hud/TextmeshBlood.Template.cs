@@ -22,7 +22,9 @@ public sealed partial class TextmeshBlood
 
     private static TextmeshBlood Number(int type, Color color, float size)
     {
-        var text = new Node("Text").Add(new WorldText(Theme.Banner with { Color = color, Size = size, Outline = size / 8 }));
+        var text = new Node("Text").Add(
+            new WorldText(Theme.Banner with { Color = color, Size = size, Outline = size / 8 })
+        );
         return new Node("Number") { Order = DrawOrder.Numbers, LocalScale = new(0.65f) }
             .With(text.Node)
             .Add(new TextmeshBlood { texhMeshblood = text, typeOfText = type });

@@ -45,7 +45,9 @@ public sealed partial class TextmeshBlood : Component
         Node.MoveYTo(Node.Position.Y + rise, seconds).Delayed(PopSeconds).Eased(Ease.InBack).InRealTime();
         Node.FadeTo(0, seconds).Delayed(PopSeconds).Eased(Ease.InQuad).InRealTime();
         // Numbers of one flurry are born at one spot; each springs to a side of it so that all can be read.
-        texhMeshblood.Node.MoveLocalTo(new(chance.Between(-1.3f, 1.3f), chance.Between(1, 3)), 0.25f).InRealTime();
+        texhMeshblood
+            .Node.MoveLocalTo(new(chance.Between(-1.3f, 1.3f), chance.Between(1, 3)), 0.25f)
+            .InRealTime();
         Node.Destroy(Lifetime);
     }
 }

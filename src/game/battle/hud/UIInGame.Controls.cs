@@ -36,7 +36,8 @@ public sealed partial class UIInGame
         joystick.Released += OnReleaseStick;
     }
 
-    public void SetCountDownTime(int count, int timeCountDown) => textNumberCountdown[count].SetValue(timeCountDown);
+    public void SetCountDownTime(int count, int timeCountDown) =>
+        textNumberCountdown[count].SetValue(timeCountDown);
 
     public void SetMaskBlack(int count, bool isActive)
     {

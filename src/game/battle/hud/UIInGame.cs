@@ -82,14 +82,24 @@ public sealed partial class UIInGame : SingletonScreen<UIInGame>
         ClearMasks();
     }
 
-    private static void Write(Label label, string key, string value) => label.SetText(key, StateCapText.None, FormatText.F_String, value);
+    private static void Write(Label label, string key, string value) =>
+        label.SetText(key, StateCapText.None, FormatText.F_String, value);
 
     private void SetStageLabel(int levelsBefore)
     {
         if (levelsBefore >= LevelManager.MaxLevel)
-            textStage.SetText("boss_x", StateCapText.None, FormatText.F_Int, levelsBefore % BossesInRound + 1);
+            textStage.SetText(
+                "boss_x",
+                StateCapText.None,
+                FormatText.F_Int,
+                levelsBefore % BossesInRound + 1
+            );
         else
-            Write(textStage, "stage_x", $"{levelsBefore / LevelsInChapter + 1}-{levelsBefore % LevelsInChapter + 1}");
+            Write(
+                textStage,
+                "stage_x",
+                $"{levelsBefore / LevelsInChapter + 1}-{levelsBefore % LevelsInChapter + 1}"
+            );
     }
 
     private void ShowCoins(int coins) => textCoinDrop.SetValue(dropCoin = coins);

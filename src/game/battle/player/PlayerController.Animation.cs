@@ -65,7 +65,10 @@ public sealed partial class PlayerController
     {
         if (skeletonAnimationHead.Current is not { } entry)
             return;
-        if (entry is { Loop: false, MixingFrom: null, MixingTo: null } && entry.TrackTime > entry.AnimationEnd + 0.04f)
+        if (
+            entry is { Loop: false, MixingFrom: null, MixingTo: null }
+            && entry.TrackTime > entry.AnimationEnd + 0.04f
+        )
             CheckFinish();
         _time = entry.AnimationTime == entry.AnimationEnd ? _time + 1 : 0;
     }
@@ -108,7 +111,10 @@ public sealed partial class PlayerController
             return;
         }
         // A clip that runs out while it fades must not end the move that took over from it.
-        if (entry.MixingTo is { } next && (next.AnimationEnd - next.AnimationTime) / next.TimeScale > entry.MixDuration)
+        if (
+            entry.MixingTo is { } next
+            && (next.AnimationEnd - next.AnimationTime) / next.TimeScale > entry.MixDuration
+        )
             return;
         CheckFinish();
     }

@@ -26,7 +26,13 @@ public sealed partial class PlayerController
 
     private void StartCooldown(int slot)
     {
-        float[] seconds = [timeDash, timeCDskill1[typeOfWeapon], timeCDskill2[typeOfWeapon], timeCDskill3[typeOfWeapon]];
+        float[] seconds =
+        [
+            timeDash,
+            timeCDskill1[typeOfWeapon],
+            timeCDskill2[typeOfWeapon],
+            timeCDskill3[typeOfWeapon],
+        ];
         StartRoutine(CountDownSkill(slot, seconds[slot]));
     }
 

@@ -36,7 +36,8 @@ public sealed partial class PlayerController
         }
     }
 
-    public void IndexEventOfSkill(int numberEvent) => indexEvent = indexEvent >= numberEvent ? 1 : indexEvent + 1;
+    public void IndexEventOfSkill(int numberEvent) =>
+        indexEvent = indexEvent >= numberEvent ? 1 : indexEvent + 1;
 
     public void PlayFXAttack(int typeWeapon, int skill)
     {

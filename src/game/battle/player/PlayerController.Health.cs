@@ -41,7 +41,8 @@ public sealed partial class PlayerController
         SetHealth(HealthMaxPlayer - damage);
         if (isDeath)
             return;
-        systemBlood.Spawn(BattleRoot.Node, Node.Position + new Vector2(0, 1.5f)).Get<TextmeshBlood>().Blood = -damage;
+        systemBlood.Spawn(BattleRoot.Node, Node.Position + new Vector2(0, 1.5f)).Get<TextmeshBlood>().Blood =
+            -damage;
         skeletonAnimationHead.Flash();
         if (HealthMaxPlayer <= 0)
             Fall();

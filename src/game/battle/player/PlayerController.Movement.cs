@@ -47,7 +47,8 @@ public sealed partial class PlayerController : ICollisionListener
         isMove = true;
     }
 
-    public void Walk2Ward(float force, float duration, Ease ease, bool isInvioalbe) => Dash(force, duration, ease, isInvioalbe, 0);
+    public void Walk2Ward(float force, float duration, Ease ease, bool isInvioalbe) =>
+        Dash(force, duration, ease, isInvioalbe, 0);
 
     /// <summary>Slides force x duration units to the facing side, or as far as the level's end.</summary>
     public void Dash(float force, float duration, Ease ease, bool isInviolable, float delay)
@@ -55,10 +56,14 @@ public sealed partial class PlayerController : ICollisionListener
         if (isMove)
             return;
         var length = force * duration;
-        var reach = Physics.Raycast(Node.Position, new Vector2(Facing, 0), length, Layers.End)?.Distance ?? length;
+        var reach =
+            Physics.Raycast(Node.Position, new Vector2(Facing, 0), length, Layers.End)?.Distance ?? length;
         this.isInviolable = isInviolable;
         tw_Dash?.Kill();
-        tw_Dash = Node.MoveXTo(Node.Position.X + reach * Facing, duration).Eased(ease).Delayed(delay).OnComplete(EndDash);
+        tw_Dash = Node.MoveXTo(Node.Position.X + reach * Facing, duration)
+            .Eased(ease)
+            .Delayed(delay)
+            .OnComplete(EndDash);
         isMove = true;
     }
 

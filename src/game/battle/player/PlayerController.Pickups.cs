@@ -42,7 +42,9 @@ public sealed partial class PlayerController : ITriggerListener
             pickup.number_coin = numberCoin;
         var amount = pickup.number_coin;
         GameRes.AddRes(pickup.isGem ? RES_type.CRYSTAL : RES_type.GOLD, amount, "in_game");
-        Hud.SetCoinText(pickup.isGem ? battle.gemDropfollowStage += amount : battle.coinDropfollowStage += amount);
+        Hud.SetCoinText(
+            pickup.isGem ? battle.gemDropfollowStage += amount : battle.coinDropfollowStage += amount
+        );
         pickup.createTextMesh();
     }
 }

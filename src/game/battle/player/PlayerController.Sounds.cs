@@ -1,4 +1,7 @@
-using HeroSounds = System.Collections.Generic.Dictionary<int, System.Action<Tarrowfell.Frame.AudioController>>;
+using HeroSounds = System.Collections.Generic.Dictionary<
+    int,
+    System.Action<Tarrowfell.Frame.AudioController>
+>;
 
 namespace Tarrowfell.Battle;
 
@@ -60,5 +63,6 @@ public sealed partial class PlayerController
             Play(Skill3Sounds);
     }
 
-    private void Play(HeroSounds sounds) => sounds.GetValueOrDefault(typeOfWeapon)?.Invoke(AudioController.Instance);
+    private void Play(HeroSounds sounds) =>
+        sounds.GetValueOrDefault(typeOfWeapon)?.Invoke(AudioController.Instance);
 }

@@ -9,26 +9,42 @@ public sealed partial class PlayerController
         var bar = HealthBar.Create(1, Theme.Good);
         bar.Node.LocalPosition = new Vector2(0, 2.55f);
         bar.Node.Order = DrawOrder.HealthBars - DrawOrder.Hero + 1;
-        var shadow = new Node("Shadow") { Order = DrawOrder.Shadows - DrawOrder.Hero }.Having(new SpriteView("battle/marks/shadow"));
-        var collector = new Node("Collector") { Layer = Layers.Collector }.Having(new BoxCollider { Size = new(1.8f, 2.2f), Offset = new(0, 1), IsTrigger = true });
+        var shadow = new Node("Shadow") { Order = DrawOrder.Shadows - DrawOrder.Hero }.Having(
+            new SpriteView("battle/marks/shadow")
+        );
+        var collector = new Node("Collector") { Layer = Layers.Collector }.Having(
+            new BoxCollider
+            {
+                Size = new(1.8f, 2.2f),
+                Offset = new(0, 1),
+                IsTrigger = true,
+            }
+        );
         var aura = SetAura();
         var trail = DashTrail.Create();
 
-        return new Node("Hero") { Tag = Tags.Player, Layer = Layers.Hero, Order = DrawOrder.Hero }
+        return new Node("Hero")
+        {
+            Tag = Tags.Player,
+            Layer = Layers.Hero,
+            Order = DrawOrder.Hero,
+        }
             .With(shadow, aura, trail.Node, collector, bar.Node)
             .Having(new RigidBody { GravityScale = 2 })
             .Having(new BoxCollider { Size = new(0.8f, 1.9f), Offset = new(0, 0.95f) })
-            .Add(new PlayerController
-            {
-                CMR = camera,
-                HPBAR = bar,
-                Trail = trail,
-                _effectSet = aura,
-                systemBlood = Templates.Load(TextmeshBlood.WoundPath),
-                Bow = new Template("Arrow", () => Arrow(gravity: 0)),
-                S1Bow = new Template("Falling arrow", () => Arrow(gravity: 1)),
-                maxWings = Templates.InFolder("wings").Count(),
-            });
+            .Add(
+                new PlayerController
+                {
+                    CMR = camera,
+                    HPBAR = bar,
+                    Trail = trail,
+                    _effectSet = aura,
+                    systemBlood = Templates.Load(TextmeshBlood.WoundPath),
+                    Bow = new Template("Arrow", () => Arrow(gravity: 0)),
+                    S1Bow = new Template("Falling arrow", () => Arrow(gravity: 1)),
+                    maxWings = Templates.InFolder("wings").Count(),
+                }
+            );
     }
 
     private static Node SetAura()
@@ -47,7 +63,9 @@ public sealed partial class PlayerController
         };
         return new Node("Aura") { Order = -10 }
             .Having(new SpriteView("battle/marks/aura-ring") { Additive = true })
-            .Having(new SpriteView("battle/marks/aura-flame") { Additive = true, Color = Color.White.Faded(0.5f) })
+            .Having(
+                new SpriteView("battle/marks/aura-flame") { Additive = true, Color = Color.White.Faded(0.5f) }
+            )
             .Having(new ParticleEmitter(embers) { Color = Theme.Gold });
     }
 

@@ -58,7 +58,8 @@ public sealed partial class PlayerController : Component
         damagePlayer = (int)(dmgRate[typeOfWeapon] * stats.DamagePlayer);
         armor = stats.ArmorPlayer;
         distanceCanAttackAll = indexDistance[typeOfWeapon];
-        var health = PrefsUtil.TutorialStep == 1 ? TutorialHealth : (int)(stats.HpPlayer * hpRate[typeOfWeapon]);
+        var health =
+            PrefsUtil.TutorialStep == 1 ? TutorialHealth : (int)(stats.HpPlayer * hpRate[typeOfWeapon]);
         HealthMaxPlayer = currentHealthMaxPlayer = health;
         NumberDef = 1;
         randomDamage = damagePlayer;
@@ -124,6 +125,8 @@ public sealed partial class PlayerController : Component
         skeletonAnimationHead.Event += ActiveSkill;
 
         T Part<T>()
-            where T : Component => character.FindInChildren<T>() ?? throw new ContentException($"The template \"{path}\" has no {typeof(T).Name}.");
+            where T : Component =>
+            character.FindInChildren<T>()
+            ?? throw new ContentException($"The template \"{path}\" has no {typeof(T).Name}.");
     }
 }

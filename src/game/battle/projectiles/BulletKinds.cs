@@ -40,13 +40,28 @@ public static class BulletKinds
 
     internal readonly record struct HeroHit(Harm Harm, Ending Ending, Mark Mark = Mark.None);
 
-    internal enum Burst { None, Main, Second }
+    internal enum Burst
+    {
+        None,
+        Main,
+        Second,
+    }
 
     /// <summary>Whose blow the hero takes it for.</summary>
-    internal enum Harm { None, Enemy, Boss }
+    internal enum Harm
+    {
+        None,
+        Enemy,
+        Boss,
+    }
 
     /// <summary>The effect shown on the hero.</summary>
-    internal enum Mark { None, Witch, Satan }
+    internal enum Mark
+    {
+        None,
+        Witch,
+        Satan,
+    }
 
     internal enum Ending
     {

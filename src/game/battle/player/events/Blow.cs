@@ -61,7 +61,14 @@ internal readonly struct Blow(PlayerController hero)
     }
 
     /// <summary>Releases a hit object of the skills.</summary>
-    public Blow Skill(int index, int knockback, int damage, bool push = false, Node? parent = null, float speed = SkillSpeed)
+    public Blow Skill(
+        int index,
+        int knockback,
+        int damage,
+        bool push = false,
+        Node? parent = null,
+        float speed = SkillSpeed
+    )
     {
         hero.baseAttack.SkillNormalWizard(index, knockback, damage, push, parent, speed);
         return this;

@@ -36,8 +36,20 @@ internal static class HitTable
         [
             new(1, b => b.Dash(5, 0.3367f, Ease.Linear).Hit(1, 3, b.Damage(0.85f))),
             new(2, b => b.Dash(10, 0.1667f, Ease.Flash).Hit(2, 3, b.Damage(1.15f, 0.85f))),
-            new(3, b => b.Count(2).On(1, first => first.Dash(5, 0.3f, Ease.Flash)).Hit(3, 8, b.Damage(1.15f, 0.85f) / 2)),
-            new(4, b => b.Count(2).On(2, second => second.Dash(5, 0.333f, Ease.Flash)).Hit(4, 3, b.Damage(1.45f, 0.85f))),
+            new(
+                3,
+                b =>
+                    b.Count(2)
+                        .On(1, first => first.Dash(5, 0.3f, Ease.Flash))
+                        .Hit(3, 8, b.Damage(1.15f, 0.85f) / 2)
+            ),
+            new(
+                4,
+                b =>
+                    b.Count(2)
+                        .On(2, second => second.Dash(5, 0.333f, Ease.Flash))
+                        .Hit(4, 3, b.Damage(1.45f, 0.85f))
+            ),
         ],
         [5] =
         [

@@ -37,15 +37,30 @@ internal static class SkillTable
         ],
         [5] =
         [
-            new(1, b => b.WeakShake().Weapon<BaseAttack>().ConeBullet(2, 0, b.Damage(1.5f) / 3, true, 1000, 0.05f, 3)),
+            new(
+                1,
+                b =>
+                    b.WeakShake()
+                        .Weapon<BaseAttack>()
+                        .ConeBullet(2, 0, b.Damage(1.5f) / 3, true, 1000, 0.05f, 3)
+            ),
             new(2, _ => { }), // The speed-up began with the tap.
             new(3, b => b.Skill(3, 2, b.Damage(1.8f) / 3)),
         ],
         [6] =
         [
-            new(0, b => b.Dash(22, 0.25f, Ease.Flash, inviolable: true).Skill(1, 0, b.Damage(1.5f, 0.85f) / 3)),
+            new(
+                0,
+                b => b.Dash(22, 0.25f, Ease.Flash, inviolable: true).Skill(1, 0, b.Damage(1.5f, 0.85f) / 3)
+            ),
             new(0, b => b.Skill(2, 3, b.Damage(1.65f, 0.85f))),
-            new(0, b => b.Count(12).Weapon<SwordMasterAttack>().Skill3SwordMaster(3, b.Event, 1, b.Damage(1.8f, 0.85f) / 6)),
+            new(
+                0,
+                b =>
+                    b.Count(12)
+                        .Weapon<SwordMasterAttack>()
+                        .Skill3SwordMaster(3, b.Event, 1, b.Damage(1.8f, 0.85f) / 6)
+            ),
         ],
         [7] =
         [
