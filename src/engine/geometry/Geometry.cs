@@ -18,6 +18,17 @@ public static class Geometry
         return distance <= step || distance == 0 ? to : from + (to - from) * (step / distance);
     }
 
+    /// <summary>One step of a critically damped spring, which comes near its goal in about <paramref name="smoothTime"/>.</summary>
+    public static Vector2 SmoothDamp(Vector2 from, Vector2 goal, ref Vector2 velocity, float smoothTime, float seconds)
+    {
+        var stiffness = 2 / smoothTime;
+        var decay = MathF.Exp(-stiffness * seconds);
+        var gap = from - goal;
+        var drift = (velocity + stiffness * gap) * seconds;
+        velocity = (velocity - stiffness * drift) * decay;
+        return goal + (gap + drift) * decay;
+    }
+
     /// <summary>Scales, then rotates, then moves.</summary>
     public static Matrix3x2 Place(Vector2 position, float degrees, Vector2 scale)
     {

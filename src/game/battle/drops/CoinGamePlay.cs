@@ -1,10 +1,39 @@
 namespace Tarrowfell.Battle;
 
-// PENDING: battle
-public sealed class CoinGamePlay : Component
+/// <summary>A coin or a gem on the battlefield. It grants nothing until the hero touches it.</summary>
+public sealed class CoinGamePlay : Pickup
 {
-    public bool isGem;
-    public int number_coin;
+    public const string CoinPath = "Drops/Coin";
+    public const string GemPath = "Drops/Gem";
 
-    public void createTextMesh() { }
+    /// <summary>The crystals that a gem is worth; for a coin, the gold that the hero got for it.</summary>
+    public int number_coin = 5;
+
+    public required Template tMCoin { get; init; }
+
+    public required bool isGem { get; init; }
+
+    /// <summary>Floats the amount above the pickup.</summary>
+    public void createTextMesh()
+    {
+        var number = tMCoin.Spawn(GameManager.Instance.gameRoot, Node.Position + new Vector2(0, 0.2f)).Get<TextmeshBlood>();
+        if (isGem)
+            number.texhMeshblood.Color = TextmeshBlood.Magenta;
+        number.Blood = number_coin;
+    }
+
+    [Template(CoinPath)]
+    private static CoinGamePlay Coin() => Build("Coin", "battle/pickups/coin", Theme.Gold, isGem: false);
+
+    [Template(GemPath)]
+    private static CoinGamePlay Gem() =>
+        Build("Gem", "battle/pickups/gem", TextmeshBlood.Magenta, isGem: true).Set(gem => gem.number_coin = 1);
+
+    private static CoinGamePlay Build(string name, Sprite picture, Color glow, bool isGem) =>
+        Body(name, Tags.Coin, radius: 0.16f)
+            .With(
+                Light("fx/common/glow", glow.Faded(0.6f), new Vector2(0.75f)).Node,
+                new Node("Picture") { Order = 1 }.Having(new SpriteView(picture)).Having(new Pulse(0.12f, 0.9f))
+            )
+            .Add(new CoinGamePlay { tMCoin = TextmeshBlood.GainTemplate, isGem = isGem });
 }

@@ -17,6 +17,8 @@ public sealed partial class LevelManager : Component
 
     public GameState gameState { get; set; }
 
+    private static int CampaignLevel => GameRes.GetLevel(Level_type.Normal);
+
     public bool IsPlaying() => gameState == GameState.PLAYING;
 
     public bool IsPause() => gameState == GameState.PAUSE;

@@ -1,0 +1,58 @@
+namespace Tarrowfell.Battle;
+
+public sealed partial class BossController
+{
+    private static readonly string[] Clips =
+    [
+        "Run",
+        "Get_hit",
+        "Idle",
+        "Attack_1",
+        "Attack_2",
+        "Attack_3",
+        .. Enumerable.Repeat("Attack_1", 4),
+        "Get_hit",
+        "Die",
+    ];
+
+    [TemplateSet]
+    private static IEnumerable<Template> FromTable() =>
+        Assets
+            .Table<BossRow[]>("bosses")
+            .Select(row => new Template($"{Folder}/{row.Name}", () => Build(row), typeof(BossController)));
+
+    private static Node Build(BossRow row)
+    {
+        var figure = FoeFigure.Build($"bosses/{row.Name}", row.Size, isBoss: true);
+        var multiple = new Node("Multiple") { LocalPosition = new Vector2(0, 0.35f) }.Add(
+            new WorldText(Theme.Heading with { Color = Theme.Gold })
+        );
+        figure.Bar.Node.AddChild(multiple);
+        var strength = LevelTable.Current.BossAt(LevelManager.Instance.stage);
+        return figure.Root.Having(
+            new BossController
+            {
+                typeOfBoss = row.Kind,
+                speed = row.Speed,
+                attackRange = row.Reach,
+                attackRangeNone = row.Reach,
+                bonusAttackRange = row.BonusReach,
+                damageBoss = strength.damage,
+                HealthMaxBoss = strength.health,
+                dmgRate = row.Damage,
+                hpRate = row.Health,
+                isBigBoss = row.IsBig,
+                randomAmountCoin = true,
+                AnimationName = Clips,
+                animIntroName = "Intro",
+                attackEventName = "hit",
+                skeletonAnimationBoss = figure.Skeleton,
+                rb2D = figure.Body,
+                barHealth = figure.Bar.Node,
+                healthClipBoss = figure.Bar,
+                txtLevel = multiple,
+                blood = Templates.Load(HitSplash.TemplatePath),
+            }
+        );
+    }
+}

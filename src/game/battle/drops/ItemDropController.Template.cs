@@ -1,0 +1,74 @@
+namespace Tarrowfell.Battle;
+
+public sealed partial class ItemDropController
+{
+    public const string TemplatePath = "Drops/Item";
+
+    private const int WeaponModels = 11;
+    private const int ArmorSets = 17;
+    private const float Radius = 0.42f;
+
+    /// <summary>The grade of a big boss's items, which are not rolled.</summary>
+    private const int HoardGrade = 2;
+
+    [Template(TemplatePath)]
+    private static ItemDropController Build()
+    {
+        var table = LevelTable.Current;
+        var glow = Light("fx/common/glow", Color.White.Faded(0.85f), new Vector2(1.9f)).Having(new Pulse(0.2f));
+        var motes = new Node("Motes").Add(new ParticleEmitter(Beam, Motes));
+        var icon = new Node("Icon") { Order = 1 }.Add(new SpriteView { Size = new Vector2(2 * Radius) });
+        var shadow = NameText(Theme.Ink, new Vector2(0.02f, 0.7f));
+        var name = NameText(Color.White, new Vector2(0, 0.73f));
+        return Body("Item", Tags.Item, Radius)
+            .With(glow.Node, motes.Node, icon.Node, shadow.Node, name.Node)
+            .Add(
+                new ItemDropController
+                {
+                    spriteItemDrop = icon,
+                    sprGlow1 = glow,
+                    FXGlow2 = motes,
+                    nameItemDrop = name,
+                    nameItemDrop2 = shadow,
+                    IdItemdrop = table.FirstModelAt(LevelManager.Instance.stage),
+                    numberColor = HoardGrade,
+                    nameItem = Names(ItemSlot.Armor, ArmorSets),
+                    nameItemWeapon = Names(ItemSlot.Weapon, WeaponModels),
+                    ColorChance = table.GradeThresholds,
+                    ColorChance_Reversion = table.EarlyGradeThresholds,
+                }
+            );
+    }
+
+    private static ParticleEffect Beam =>
+        new()
+        {
+            Sprite = "fx/common/pillar",
+            Rate = 2,
+            Loop = true,
+            Life = 1.5f,
+            Offset = new Vector2(0, -Radius),
+            Stretch = new Vector2(0.9f, 1.3f),
+            AlphaOverLife = [0, 0.35f, 0],
+        };
+
+    private static ParticleEffect Motes =>
+        new()
+        {
+            Sprite = "fx/common/star",
+            Rate = 7,
+            Loop = true,
+            Life = (0.7f, 1.2f),
+            Box = new Vector2(0.8f, 0.6f),
+            Angle = 90,
+            Speed = (0.5f, 1.3f),
+            Size = (0.15f, 0.32f),
+            SizeOverLife = [0, 1, 0.3f],
+        };
+
+    private static WorldText NameText(Color color, Vector2 offset) =>
+        new Node("Name") { LocalPosition = offset, Order = 2 }.Add(new WorldText(Theme.Small with { Color = color }));
+
+    private static string[] Names(int slot, int models) =>
+        [.. Enumerable.Range(0, models).Select(model => ItemNames.Of(slot, model))];
+}

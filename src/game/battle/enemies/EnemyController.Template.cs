@@ -1,0 +1,38 @@
+namespace Tarrowfell.Battle;
+
+public sealed partial class EnemyController
+{
+    /// <summary>An enemy stops to wait this far inside its reach, which is varied by a fifth either way.</summary>
+    private const float WaitingShare = 0.75f;
+
+    [TemplateSet]
+    private static IEnumerable<Template> FromTable() =>
+        Assets
+            .Table<EnemyRow[]>("enemies")
+            .Select(row => new Template($"{Folder}/{row.Name}", () => Build(row), typeof(EnemyController)));
+
+    private static Node Build(EnemyRow row)
+    {
+        var figure = FoeFigure.Build($"enemies/{row.Name}", row.Size, isBoss: false);
+        return figure
+            .Root.Having(new Fenced())
+            .Having(
+                new EnemyController
+                {
+                    typeOfEnemy = row.Kind,
+                    speed = row.Speed,
+                    distanceAttack = row.Reach,
+                    distanceAttackNone = row.Reach * WaitingShare,
+                    dmgRate = row.Damage,
+                    hpRate = row.Health,
+                    AnimationName = ["Run", "Get_hit", "Idle", "Attack", "Attack_2", "Attack", "Die"],
+                    skeletonAnimationHead = figure.Skeleton,
+                    rb2D = figure.Body,
+                    barHealth = figure.Bar.Node,
+                    clipHealthBar = figure.Bar,
+                    blood = Templates.Load(HitSplash.TemplatePath),
+                    BulletOfSatan1 = row.Bullet is null ? null : Templates.Load(row.Bullet),
+                }
+            );
+    }
+}

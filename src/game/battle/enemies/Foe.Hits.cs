@@ -1,0 +1,62 @@
+namespace Tarrowfell.Battle;
+
+// The parts of taking a hit and dying that enemies and bosses share.
+public abstract partial class Foe
+{
+    /// <summary>The hit splash.</summary>
+    public required Template blood { get; init; }
+
+    public Template systemBlood { get; init; } = TextmeshBlood.DamageTemplate;
+
+    public required Node barHealth { get; init; }
+
+    /// <summary>The damage of the last hit, after any critical doubling.</summary>
+    public int currentDmg { get; private protected set; }
+
+    /// <summary>Takes a hit from the hero; <paramref name="wayMove"/> is a <see cref="HitKind"/>, or a bullet's own push.</summary>
+    public abstract void Hit_Player(int damage, int wayMove);
+
+    /// <summary>Whether a hit is critical; null when it is of a kind that cannot be, or there is no chance.</summary>
+    private protected static bool? RollCrit(int wayMove, int bonusWhileFlagged)
+    {
+        var increaseCrit = ConfigManager.Instance.isCrit ? bonusWhileFlagged : 0;
+        var chance = InfoPlayerData.Instance.CritPlayer + increaseCrit;
+        return wayMove == HitKind.Plain && chance > 0 ? 100 - chance <= Rng.Between(0, 99) : null;
+    }
+
+    /// <summary>What follows a hit on a living foe: the hero's life steal, the splash, and the number, which is returned.</summary>
+    private protected TextmeshBlood ShowHit(int wayMove, float splashHeight, float splashSeconds, float numberHeight)
+    {
+        if (InfoPlayerData.Instance.BonusLifesteal > 0)
+            playerController?.LifeSteal();
+        Skeleton.Flash();
+        if (wayMove != HitKind.Reflected)
+        {
+            AudioController.Instance.SoundBlood();
+            UIInGame.Instance?.InstanceCombo();
+            SpawnAbove(blood, splashHeight).Destroy(splashSeconds);
+        }
+        var number = SpawnAbove(systemBlood, numberHeight).Get<TextmeshBlood>();
+        number.Blood = -currentDmg;
+        return number;
+    }
+
+    private protected void SlideAway(Node hero) =>
+        Node.MoveXTo(hero.Position.X - 6 * TowardTarget, 0.55f).Eased(Ease.Linear);
+
+    private protected void MarkDead()
+    {
+        isdeath = true;
+        barHealth.SetActive(false);
+    }
+
+    private protected void PlayDeath() => Skeleton.SetAnimation(AnimationName[^1], loop: false);
+
+    private protected void ThrowBody() =>
+        rb2D.AddForce(new Vector2(-TowardTarget, 1) * 100 * Rng.Between(0.7f, 2.5f));
+
+    private protected void RaiseKilled() => EnemyKilled?.Invoke(this, EventArgs.Empty);
+
+    private Node SpawnAbove(Template template, float height) =>
+        template.Spawn(GameManager.Instance.gameRoot, Node.Position + new Vector2(0, height));
+}
