@@ -19,7 +19,13 @@ public static class Geometry
     }
 
     /// <summary>One step of a critically damped spring, which comes near its goal in about <paramref name="smoothTime"/>.</summary>
-    public static Vector2 SmoothDamp(Vector2 from, Vector2 goal, ref Vector2 velocity, float smoothTime, float seconds)
+    public static Vector2 SmoothDamp(
+        Vector2 from,
+        Vector2 goal,
+        ref Vector2 velocity,
+        float smoothTime,
+        float seconds
+    )
     {
         var stiffness = 2 / smoothTime;
         var decay = MathF.Exp(-stiffness * seconds);

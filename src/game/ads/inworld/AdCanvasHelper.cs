@@ -3,7 +3,14 @@ namespace Tarrowfell.Ads;
 // PENDING: ads
 public static class AdCanvasHelper
 {
-    public static void GenAd(AdCanvasSize type, Vector2 pos, Vector2 forward, Node? _target, int stateLookat, bool isFloowY) { }
+    public static void GenAd(
+        AdCanvasSize type,
+        Vector2 pos,
+        Vector2 forward,
+        Node? _target,
+        int stateLookat,
+        bool isFloowY
+    ) { }
 
     public static void InitClick(bool isClick, float lenghtRay, string nameUiIgnore) { }
 

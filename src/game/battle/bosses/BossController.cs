@@ -44,7 +44,8 @@ public sealed partial class BossController : Foe
     /// <summary>Scales the boss to the hero, times the wave's number.</summary>
     public void SetDataBossMode(int _multiple)
     {
-        var hero = PlayerController.Instance ?? throw new InvalidOperationException("Boss mode needs a hero.");
+        var hero =
+            PlayerController.Instance ?? throw new InvalidOperationException("Boss mode needs a hero.");
         var multiple = Math.Max(_multiple, 1);
         randomAmountCoin = true;
         damageBoss = (int)(hero.damagePlayer * multiple / 3f);
@@ -100,7 +101,11 @@ public sealed partial class BossController : Foe
 
     private protected override void ActiveSkill(TrackEntry entry, ClipEvent clipEvent)
     {
-        if (playIntro || typeOfBoss != StrikerKind || !clipEvent.Name.Equals(attackEventName, StringComparison.OrdinalIgnoreCase))
+        if (
+            playIntro
+            || typeOfBoss != StrikerKind
+            || !clipEvent.Name.Equals(attackEventName, StringComparison.OrdinalIgnoreCase)
+        )
             return;
         CameraFollow.Instance?.ShakeCamera(0.7f, 0.4f, 20, 50);
         if (distance < distanceAttackNone)

@@ -78,7 +78,13 @@ public sealed class CameraFollow : Singleton<CameraFollow>
         var goal = targetFollow.Position + currentOffset;
         if (targetFollow == Player)
             goal.X = goal.X < minX ? minX : MathF.Min(goal.X, maxX);
-        Node.Position = Geometry.SmoothDamp(Node.Position, goal, ref velocity, currentSmoothTime, SceneClock.FixedDelta);
+        Node.Position = Geometry.SmoothDamp(
+            Node.Position,
+            goal,
+            ref velocity,
+            currentSmoothTime,
+            SceneClock.FixedDelta
+        );
     }
 
     private void FitWindow() => cmr.HalfHeight = SdkUtil.isiPad() ? 5 : 4.5f;

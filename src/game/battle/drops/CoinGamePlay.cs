@@ -16,7 +16,7 @@ public sealed class CoinGamePlay : Pickup
     /// <summary>Floats the amount above the pickup.</summary>
     public void createTextMesh()
     {
-        var number = tMCoin.Spawn(GameManager.Instance.gameRoot, Node.Position + new Vector2(0, 0.2f)).Get<TextmeshBlood>();
+        var number = tMCoin.Spawn(BattleRoot.Node, Node.Position + new Vector2(0, 0.2f)).Get<TextmeshBlood>();
         if (isGem)
             number.texhMeshblood.Color = TextmeshBlood.Magenta;
         number.Blood = number_coin;
@@ -27,13 +27,16 @@ public sealed class CoinGamePlay : Pickup
 
     [Template(GemPath)]
     private static CoinGamePlay Gem() =>
-        Build("Gem", "battle/pickups/gem", TextmeshBlood.Magenta, isGem: true).Set(gem => gem.number_coin = 1);
+        Build("Gem", "battle/pickups/gem", TextmeshBlood.Magenta, isGem: true)
+            .Set(gem => gem.number_coin = 1);
 
     private static CoinGamePlay Build(string name, Sprite picture, Color glow, bool isGem) =>
         Body(name, Tags.Coin, radius: 0.16f)
             .With(
                 Light("fx/common/glow", glow.Faded(0.6f), new Vector2(0.75f)).Node,
-                new Node("Picture") { Order = 1 }.Having(new SpriteView(picture)).Having(new Pulse(0.12f, 0.9f))
+                new Node("Picture") { Order = 1 }
+                    .Having(new SpriteView(picture))
+                    .Having(new Pulse(0.12f, 0.9f))
             )
-            .Add(new CoinGamePlay { tMCoin = TextmeshBlood.GainTemplate, isGem = isGem });
+            .Add(new CoinGamePlay { tMCoin = Templates.Load(TextmeshBlood.GainPath), isGem = isGem });
 }

@@ -15,7 +15,8 @@ public sealed partial class ItemDropController
     private static ItemDropController Build()
     {
         var table = LevelTable.Current;
-        var glow = Light("fx/common/glow", Color.White.Faded(0.85f), new Vector2(1.9f)).Having(new Pulse(0.2f));
+        var glow = Light("fx/common/glow", Color.White.Faded(0.85f), new Vector2(1.9f))
+            .Having(new Pulse(0.2f));
         var motes = new Node("Motes").Add(new ParticleEmitter(Beam, Motes));
         var icon = new Node("Icon") { Order = 1 }.Add(new SpriteView { Size = new Vector2(2 * Radius) });
         var shadow = NameText(Theme.Ink, new Vector2(0.02f, 0.7f));
@@ -67,7 +68,9 @@ public sealed partial class ItemDropController
         };
 
     private static WorldText NameText(Color color, Vector2 offset) =>
-        new Node("Name") { LocalPosition = offset, Order = 2 }.Add(new WorldText(Theme.Small with { Color = color }));
+        new Node("Name") { LocalPosition = offset, Order = 2 }.Add(
+            new WorldText(Theme.Small with { Color = color })
+        );
 
     private static string[] Names(int slot, int models) =>
         [.. Enumerable.Range(0, models).Select(model => ItemNames.Of(slot, model))];

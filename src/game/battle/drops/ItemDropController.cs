@@ -69,7 +69,8 @@ public sealed partial class ItemDropController : Pickup
     private void getColorRandom()
     {
         var randomColor = Rng.Between(0f, 100f);
-        var thresholds = ConfigManager.Instance.cfDropItem != 0 && !IsEarlyStage ? ColorChance : ColorChance_Reversion;
+        var thresholds =
+            ConfigManager.Instance.cfDropItem != 0 && !IsEarlyStage ? ColorChance : ColorChance_Reversion;
         if (Array.FindIndex(thresholds, threshold => randomColor <= threshold) is >= 0 and var grade)
             numberColor = grade;
     }

@@ -25,7 +25,15 @@ public sealed class ItemDropShow : Component
             .Sized(Size)
             .Having(new PopIn())
             .Ref(out var plate)
-            .As(new ItemDropShow { spriteItem = icon, spriteBgBox = plate, EffPurple = purple.Node, EffYellow = yellow.Node });
+            .As(
+                new ItemDropShow
+                {
+                    spriteItem = icon,
+                    spriteBgBox = plate,
+                    EffPurple = purple.Node,
+                    EffYellow = yellow.Node,
+                }
+            );
 
     public void SetData(ItemController item)
     {

@@ -118,7 +118,7 @@ public sealed partial class EnemyController : Foe
         if (BulletOfSatan1 is null)
             return;
         var side = TowardTarget;
-        var bullet = BulletOfSatan1.Spawn(GameManager.Instance.gameRoot, Node.Position + new Vector2(0.8f * side, 1.1f));
+        var bullet = BulletOfSatan1.Spawn(BattleRoot.Node, Node.Position + new Vector2(0.8f * side, 1.1f));
         bullet.Get<RigidBody>().AddForce(new Vector2(300 * side, 0));
         bullet.LocalScale = new Vector2(side, 1);
         var projectile = bullet.Get<ProjectileController>();

@@ -6,7 +6,7 @@ public abstract partial class Foe
     /// <summary>The hit splash.</summary>
     public required Template blood { get; init; }
 
-    public Template systemBlood { get; init; } = TextmeshBlood.DamageTemplate;
+    public Template systemBlood { get; init; } = Templates.Load(TextmeshBlood.DamagePath);
 
     public required Node barHealth { get; init; }
 
@@ -25,7 +25,12 @@ public abstract partial class Foe
     }
 
     /// <summary>What follows a hit on a living foe: the hero's life steal, the splash, and the number, which is returned.</summary>
-    private protected TextmeshBlood ShowHit(int wayMove, float splashHeight, float splashSeconds, float numberHeight)
+    private protected TextmeshBlood ShowHit(
+        int wayMove,
+        float splashHeight,
+        float splashSeconds,
+        float numberHeight
+    )
     {
         if (InfoPlayerData.Instance.BonusLifesteal > 0)
             playerController?.LifeSteal();
@@ -58,5 +63,5 @@ public abstract partial class Foe
     private protected void RaiseKilled() => EnemyKilled?.Invoke(this, EventArgs.Empty);
 
     private Node SpawnAbove(Template template, float height) =>
-        template.Spawn(GameManager.Instance.gameRoot, Node.Position + new Vector2(0, height));
+        template.Spawn(BattleRoot.Node, Node.Position + new Vector2(0, height));
 }

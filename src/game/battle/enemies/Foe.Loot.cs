@@ -25,7 +25,8 @@ public abstract partial class Foe
     }
 
     private protected ItemDropController TossItem(float height) =>
-        Toss(ItemDrop, Node.Position + new Vector2(0, height), spread: 0.7f, force: 450).Get<ItemDropController>();
+        Toss(ItemDrop, Node.Position + new Vector2(0, height), spread: 0.7f, force: 450)
+            .Get<ItemDropController>();
 
     private protected int getLevelItem() => LevelChance.Roll(levelChance, LevelManager.Instance.stage);
 
@@ -33,8 +34,9 @@ public abstract partial class Foe
     private static Node Toss(Template pickup, Vector2 source, float spread, float force)
     {
         source.X = Math.Clamp(source.X, Arena.LeftWall + 0.5f, Arena.RightWall - 0.5f);
-        var node = pickup.Spawn(GameManager.Instance.gameRoot, source);
-        node.Get<RigidBody>().AddForce(new Vector2(Rng.Between(-spread, spread), Rng.Between(1.5f, 2f)) * force);
+        var node = pickup.Spawn(BattleRoot.Node, source);
+        node.Get<RigidBody>()
+            .AddForce(new Vector2(Rng.Between(-spread, spread), Rng.Between(1.5f, 2f)) * force);
         return node;
     }
 }

@@ -103,7 +103,10 @@ public abstract partial class Foe : Component
     {
         if (_target is null)
             return;
-        Node.Position = Node.Position.MoveTowards(Node.Position.WithX(_target.Position.X), speed * SceneClock.FixedDelta);
+        Node.Position = Node.Position.MoveTowards(
+            Node.Position.WithX(_target.Position.X),
+            speed * SceneClock.FixedDelta
+        );
         FlipX(TowardTarget > 0);
         Play(RunClip, loop: true);
     }
@@ -123,13 +126,21 @@ public abstract partial class Foe : Component
 
     private void Play(int clip, bool loop)
     {
-        if (Skeleton.Current is not { } current || current.Name != AnimationName[clip] || current.Loop != loop)
+        if (
+            Skeleton.Current is not { } current
+            || current.Name != AnimationName[clip]
+            || current.Loop != loop
+        )
             Skeleton.SetAnimation(AnimationName[clip], loop);
     }
 
     private void AnimationComplete(TrackEntry entry)
     {
-        if (entry.Name == AnimationName[IdleClip] || entry.Name == AnimationName[RunClip] || entry.MixingTo is not null)
+        if (
+            entry.Name == AnimationName[IdleClip]
+            || entry.Name == AnimationName[RunClip]
+            || entry.MixingTo is not null
+        )
             return;
         isattack = isAttacking = false;
         OnActionEnd(entry.Name);

@@ -13,7 +13,11 @@ public sealed partial class Level
     {
         var table = LevelTable.Current;
         var camera = new Node("Camera rig") { Interpolated = true }.Add(
-            new CameraFollow { endLeft = Mark("Left end", Arena.LeftEnd), endRight = Mark("Right end", Arena.RightEnd) }
+            new CameraFollow
+            {
+                endLeft = Mark("Left end", Arena.LeftEnd),
+                endRight = Mark("Right end", Arena.RightEnd),
+            }
         );
         camera.Node.AddChild(new Node("Camera").Having(new Camera()));
         camera.Player = PlayerController.Template(camera.Node).Node;
@@ -34,23 +38,22 @@ public sealed partial class Level
                 levelChance = [.. table.ItemModels.Select(row => row.ToChances())],
             }
         );
-        root.With(
-            [
-                level.posInstanceBG,
-                .. level.adMixPoint,
-                Ground(),
-                Wall(Arena.LeftWall, -1),
-                Wall(Arena.RightWall, 1),
-                camera.endLeft,
-                camera.endRight,
-                camera.Node,
-                camera.Player,
-            ]
-        );
+        root.With([
+            level.posInstanceBG,
+            .. level.adMixPoint,
+            Ground(),
+            Wall(Arena.LeftWall, -1),
+            Wall(Arena.RightWall, 1),
+            camera.endLeft,
+            camera.endRight,
+            camera.Node,
+            camera.Player,
+        ]);
         return level;
     }
 
-    private static Node Mark(string name, float x, float y = 0) => new(name) { LocalPosition = new Vector2(x, y) };
+    private static Node Mark(string name, float x, float y = 0) =>
+        new(name) { LocalPosition = new Vector2(x, y) };
 
     // Far longer than the arena: a boss arrives from beyond either end.
     private static Node Ground() =>
@@ -60,6 +63,11 @@ public sealed partial class Level
 
     private static Node Wall(float face, int outward) =>
         new Node("Wall") { Layer = Layers.End }.Having(
-            new BoxCollider { Size = new Vector2(4, 30), Offset = new Vector2(face + 2 * outward, 10), Friction = 0 }
+            new BoxCollider
+            {
+                Size = new Vector2(4, 30),
+                Offset = new Vector2(face + 2 * outward, 10),
+                Friction = 0,
+            }
         );
 }

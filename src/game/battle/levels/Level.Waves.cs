@@ -101,7 +101,11 @@ public sealed partial class Level
             {
                 var isElite = GetRandomTypeEnemy(wave.typeSpawns) == 1;
                 PosInstance = Arena.RandomSpawnPoint();
-                if (Spawn(Rng.Pick(isElite ? allEnemy[FirstElite..] : allEnemy[..FirstElite])).Find<EnemyController>() is { } enemy)
+                if (
+                    Spawn(Rng.Pick(isElite ? allEnemy[FirstElite..] : allEnemy[..FirstElite]))
+                        .Find<EnemyController>() is
+                    { } enemy
+                )
                 {
                     enemy.SetDataEnemy(stats.damage, stats.health);
                     enemy.canDrop = Config.cfDropItem == 1 && ListEnemyDropItem.Contains(place + 1);

@@ -86,7 +86,10 @@ public sealed partial class Level : Component
     private int BackgroundIndex()
     {
         foreach (var row in Bgconfig)
-            if (row.Split(',') is [var minLevel, var bgIndex] && int.Parse(minLevel) >= GameRes.GetLevel(Level_type.Normal))
+            if (
+                row.Split(',') is [var minLevel, var bgIndex]
+                && int.Parse(minLevel) >= GameRes.GetLevel(Level_type.Normal)
+            )
                 return int.Parse(bgIndex);
         if (Bgconfig.Count == 0)
             return 0;

@@ -46,7 +46,10 @@ public sealed record LevelTable(
         public LevelChance ToChances() =>
             new(
                 UpToStage,
-                [.. Enumerable.Repeat(DropChance.Never, FirstModel), .. Thresholds.Select(top => new DropChance(top))]
+                [
+                    .. Enumerable.Repeat(DropChance.Never, FirstModel),
+                    .. Thresholds.Select(top => new DropChance(top)),
+                ]
             );
     }
 }

@@ -37,12 +37,22 @@ public abstract class ResultPopup<T> : SingletonPopup<T>
         Bind(btRestart, OnClickRestart);
     }
 
-    private protected static void LogLevelEvent(string what) => FIRhelper.logEvent($"level_{Manager.stage:000}_{what}");
+    private protected static void LogLevelEvent(string what) =>
+        FIRhelper.logEvent($"level_{Manager.stage:000}_{what}");
 
     private protected static void ShowInterstitial(string placement, int adFreeBattles = 0)
     {
         if (GameRes.LevelCommon() > adFreeBattles)
-            AdsHelper.Instance.showFull(false, GameRes.LevelCommon(), false, false, placement, false, true, null);
+            AdsHelper.Instance.showFull(
+                false,
+                GameRes.LevelCommon(),
+                false,
+                false,
+                placement,
+                false,
+                true,
+                null
+            );
     }
 
     private protected static void ReturnToMenu()

@@ -11,12 +11,23 @@ internal static class ResultViews
     private const float RewardHeight = 88;
 
     /// <summary>A panel under a titled ribbon, with a crest rising behind the ribbon.</summary>
-    public static Widget Sheet(float width, Widget crest, Sprite ribbon, string titleKey, params IEnumerable<Component> content) =>
+    public static Widget Sheet(
+        float width,
+        Widget crest,
+        Sprite ribbon,
+        string titleKey,
+        params IEnumerable<Component> content
+    ) =>
         Box(
             Box(
                 crest.Sized(0).Floating().At(Anchor.Top, 0, CrestHeight - 48),
                 Panel(content).AsColumn(12).Wide(width).Pad(32, 60, 32, 28).Margin(0, CrestHeight, 0, 0),
-                Image(ribbon, Label(Theme.Banner with { Size = 44 }).Key(titleKey, StateCapText.AllCap).Sized(400, 60))
+                Image(
+                        ribbon,
+                        Label(Theme.Banner with { Size = 44 })
+                            .Key(titleKey, StateCapText.AllCap)
+                            .Sized(400, 60)
+                    )
                     .Sized(640, 112)
                     .Pad(0, 0, 0, 28)
                     .Floating()
@@ -51,9 +62,11 @@ internal static class ResultViews
             .FillX()
             .High(112);
 
-    public static Button Home() => Exit(PlainButton, "icons/menu/home", "result_home").OnKeys(Key.Escape).Named("Home");
+    public static Button Home() =>
+        Exit(PlainButton, "icons/menu/home", "result_home").OnKeys(Key.Escape).Named("Home");
 
-    public static Button Upgrade() => Exit(SecondButton, "icons/menu/equipment", "result_upgrade").Named("Upgrade");
+    public static Button Upgrade() =>
+        Exit(SecondButton, "icons/menu/equipment", "result_upgrade").Named("Upgrade");
 
     public static Button Restart(Func<IEnumerable<Component>, Button> kind) =>
         Exit(kind, "icons/menu/restart", "result_restart").Named("Restart");

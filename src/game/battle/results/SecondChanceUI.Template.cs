@@ -21,18 +21,32 @@ public sealed partial class SecondChanceUI
                 "revive_title",
                 Bar(out var timeLeft, Theme.Violet),
                 Row(
-                        Choice(0.5f, "revive_half", SecondButton(Icon("icons/menu/ad", 44), ReviveLabel()).Named("Revive").Ref(out var revive)),
+                        Choice(
+                            0.5f,
+                            "revive_half",
+                            SecondButton(Icon("icons/menu/ad", 44), ReviveLabel())
+                                .Named("Revive")
+                                .Ref(out var revive)
+                        ),
                         Choice(
                             1,
                             "revive_full",
-                            MainButton(ReviveLabel(), Icon("icons/resources/crystal", 36), Heading().Ref(out var price))
+                            MainButton(
+                                    ReviveLabel(),
+                                    Icon("icons/resources/crystal", 36),
+                                    Heading().Ref(out var price)
+                                )
                                 .Named("GemRevive")
                                 .Ref(out var gemRevive)
                         )
                     )
                     .Gap(Theme.WideGap)
                     .FillX(),
-                PlainButton(Strong().Key("revive_decline")).High(56).OnKeys(Key.Escape).Named("NoThanks").Ref(out var noThanks)
+                PlainButton(Strong().Key("revive_decline"))
+                    .High(56)
+                    .OnKeys(Key.Escape)
+                    .Named("NoThanks")
+                    .Ref(out var noThanks)
             )
             .With(Views.Counter(RES_type.CRYSTAL).At(Anchor.TopRight, Theme.Padding, 96))
             .AsDialog(

@@ -15,7 +15,10 @@ public sealed partial class SystemLose : ResultPopup<SystemLose>
     }
 
     public override void SetCoinEarn() =>
-        Pay(Manager.GetGemWin(Manager.stage + 1, (int)Manager.diff) + ConfigManager.Instance.gemDropfollowStage);
+        Pay(
+            Manager.GetGemWin(Manager.stage + 1, (int)Manager.diff)
+                + ConfigManager.Instance.gemDropfollowStage
+        );
 
     private protected override void OnClickRestart()
     {

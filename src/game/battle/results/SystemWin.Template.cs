@@ -33,7 +33,11 @@ public sealed partial class SystemWin
                     Restart(PlainButton).Ref(out var restart),
                     Upgrade().Ref(out var upgrade),
                     MainButton(
-                            Column(Strong().Key("result_next", StateCapText.AllCap), Small().Ref(out var level)).Gap(-4),
+                            Column(
+                                    Strong().Key("result_next", StateCapText.AllCap),
+                                    Small().Ref(out var level)
+                                )
+                                .Gap(-4),
                             Icon("ui/glyphs/next", 28)
                         )
                         .FillX()

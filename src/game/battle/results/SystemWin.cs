@@ -76,7 +76,8 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
 
     private static void ShowPromo() => PromoManager.Instance.ShowPromo(CampaignLevel, 1);
 
-    private static void PointAt(Button button) => PopupManager.ShowPopup<TutorialUI>(overlay: true).SetupTouch(button.Widget);
+    private static void PointAt(Button button) =>
+        PopupManager.ShowPopup<TutorialUI>(overlay: true).SetupTouch(button.Widget);
 
     private static void OnClickNext()
     {

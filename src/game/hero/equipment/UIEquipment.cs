@@ -3,7 +3,6 @@ namespace Tarrowfell.Hero;
 // PENDING: items
 public sealed class UIEquipment : SingletonPopup<UIEquipment>
 {
-
     public override void OnShowFinish() => After(0, Hide);
 
     [Template("Popup/UIEquipment")]

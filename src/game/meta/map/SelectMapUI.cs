@@ -3,7 +3,6 @@ namespace Tarrowfell.Meta;
 // PENDING: menu
 public sealed class SelectMapUI : SingletonPopup<SelectMapUI>
 {
-
     public override void OnShowFinish() => After(0, Hide);
 
     [Template("Popup/SelectMapUI")]

@@ -9,7 +9,15 @@ public sealed class MainMenu : SingletonScreen<MainMenu>
                 Backdrop.Picture("BG1"),
                 Ui.MainButton(Ui.Icon("ui/glyphs/play"))
                     .Named("Play")
-                    .OnClick(() => GameManager.Instance.LoadGame())
+                    .OnClick(() =>
+                    {
+                        (LevelManager.Instance.stage, LevelManager.Instance.diff) = (
+                            GameRes.GetLevel(Level_type.Normal),
+                            ELevelDiff.EASY
+                        );
+                        InfoPlayerData.Instance.SetInfoPlayer();
+                        GameManager.Instance.LoadGame();
+                    })
             )
             .AsPlainView(new MainMenu());
 }
