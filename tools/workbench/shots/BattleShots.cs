@@ -1,0 +1,86 @@
+namespace Tarrowfell.Workbench;
+
+/// <summary>A battle, and the ways it ends.</summary>
+internal static class BattleShots
+{
+    [Shot("battle")]
+    private static void Battle(GameDriver game)
+    {
+        game.StartBattle(7);
+        game.PlayUntil(
+            () => game.Live<Foe>().Count(foe => foe._target is not null && foe.distance < 5) >= 3,
+            within: 30
+        );
+        for (var swing = 0; swing < 3; swing++)
+        {
+            game.Tap(Key.J);
+            game.Play(0.3f);
+        }
+    }
+
+    [Shot("battle-boss-entrance")]
+    private static void BossEntrance(GameDriver game)
+    {
+        game.StartBattle(4);
+        while (!game.Live<BossController>().Any())
+        {
+            game.SlayFoes();
+            game.Frame(0.1f);
+        }
+        game.Play(2.8f);
+    }
+
+    [Shot("battle-drops")]
+    private static void Drops(GameDriver game)
+    {
+        var root = game.StartEmptyBattle(100).Node;
+        for (var grade = 0; grade < Theme.Grades.Count; grade++)
+        {
+            var item = Templates
+                .Load(ItemDropController.TemplatePath)
+                .Spawn(root, new Vector2(grade * 2.2f - 6.6f + (grade > 2 ? 2.2f : 0), 0))
+                .Get<ItemDropController>();
+            (item.typesItemDrop, item.numberColor) = (grade, grade);
+            Templates
+                .Load(grade % 2 == 0 ? CoinGamePlay.CoinPath : CoinGamePlay.GemPath)
+                .Spawn(root, new Vector2(5.4f + 0.5f * grade, 0));
+        }
+        game.Play(1.5f);
+    }
+
+    [Shot("battle-revive")]
+    private static void Revive(GameDriver game)
+    {
+        game.StartBattle();
+        GameRes.AddRes(RES_type.CRYSTAL, 45);
+        game.SlayHero<SecondChanceUI>();
+        game.Play(2.5f);
+    }
+
+    [Shot("battle-win")]
+    private static void Win(GameDriver game)
+    {
+        game.StartBattle(12, diff: ELevelDiff.NORMAL);
+        for (var grade = 0; grade < Theme.Grades.Count; grade++)
+            InventoryData.ItemDropsInGamePlay.Add(ItemManager.GetItem(grade, grade, grade)!);
+        game.WinBattle();
+        game.Play(1.5f);
+    }
+
+    [Shot("battle-lose")]
+    private static void Lose(GameDriver game)
+    {
+        game.StartBattle(7);
+        game.Press(game.SlayHero<SecondChanceUI>().noThanks);
+        game.Play(1);
+    }
+
+    [Shot("battle-time-up")]
+    private static void TimeUp(GameDriver game)
+    {
+        game.StartBattle(7, BattleMode.Boss);
+        game.Play(1);
+        LevelManager.Instance.OnTimeOut();
+        game.Play(1);
+    }
+}
