@@ -52,7 +52,7 @@ internal static class BattleShots
     private static void Revive(GameDriver game)
     {
         game.StartBattle();
-        GameRes.AddRes(RES_type.CRYSTAL, 45);
+        GameRes.AddRes(RES_type.CRYSTAL, 45, "shot");
         game.SlayHero<SecondChanceUI>();
         game.Play(2.5f);
     }
