@@ -5,7 +5,7 @@ internal static class HeroFigureShots
 {
     private const int FramesPerClip = 9;
 
-    private static readonly int[] Ids = [7, 2, 3, 5, 0, 11, 1, 4, 6, 8];
+    private static IReadOnlyList<int> Ids => HeroIds.All;
 
     [Shot("heroes")]
     private static void LineUp(GameDriver game, ContactSheet sheet)

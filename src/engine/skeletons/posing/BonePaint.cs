@@ -3,7 +3,7 @@ namespace Tarrowfell.Engine;
 /// <summary>Draws one bone's sprite in the bone's space: art pixels, y down.</summary>
 internal readonly record struct BonePaint(Sprite Sprite, Color Color, bool Additive, float Flash)
 {
-    private const int ClothStrips = 8;
+    private const int ClothStrips = 12;
     private const float RipplesPerSecond = 1.3f;
     private const float RipplesInLength = 0.9f;
 

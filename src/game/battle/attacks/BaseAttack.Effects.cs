@@ -9,12 +9,12 @@ public partial class BaseAttack
     /// <summary>The last combo effect that was started; it does not start twice in a row.</summary>
     private int currentAttack = -1;
 
-    public IReadOnlyList<Template?> FXAttack { get; init; } = [];
-    public IReadOnlyList<Node> PointSpawnFXAttack { get; init; } = [];
-    public IReadOnlyList<float> delayFXAttack { get; init; } = [];
-    public IReadOnlyList<Template?> FXSkill { get; init; } = [];
-    public IReadOnlyList<Node> PointSpawnFXSkill { get; init; } = [];
-    public IReadOnlyList<float> delayFXSkill { get; init; } = [];
+    public IReadOnlyList<Template?> FXAttack { get; set; } = [];
+    public IReadOnlyList<Node> PointSpawnFXAttack { get; set; } = [];
+    public IReadOnlyList<float> delayFXAttack { get; set; } = [];
+    public IReadOnlyList<Template?> FXSkill { get; set; } = [];
+    public IReadOnlyList<Node> PointSpawnFXSkill { get; set; } = [];
+    public IReadOnlyList<float> delayFXSkill { get; set; } = [];
 
     public static void FlipXSkel(SkeletonView skeleton, int dir)
     {

@@ -4,16 +4,16 @@ namespace Tarrowfell.Battle;
 public partial class BaseAttack : Component
 {
     /// <summary>The hit objects of the combo.</summary>
-    public IReadOnlyList<Template> AttackWizard { get; init; } = [];
+    public IReadOnlyList<Template> AttackWizard { get; set; } = [];
 
     /// <summary>Where each of <see cref="AttackWizard"/> starts.</summary>
-    public IReadOnlyList<Node> PointAttack { get; init; } = [];
+    public IReadOnlyList<Node> PointAttack { get; set; } = [];
 
     /// <summary>The hit objects of the skills.</summary>
-    public IReadOnlyList<Template> SkillWizard { get; init; } = [];
+    public IReadOnlyList<Template> SkillWizard { get; set; } = [];
 
     /// <summary>Where each of <see cref="SkillWizard"/> starts.</summary>
-    public IReadOnlyList<Node> PointSkill { get; init; } = [];
+    public IReadOnlyList<Node> PointSkill { get; set; } = [];
 
     protected PlayerController player =>
         field ??=

@@ -4,10 +4,10 @@ namespace Tarrowfell.Battle;
 public abstract class SubSkillAttack : BaseAttack
 {
     /// <summary>For each skill, the hit object of each event.</summary>
-    public IReadOnlyList<SubSkill> SkillSub { get; init; } = [];
+    public IReadOnlyList<SubSkill> SkillSub { get; set; } = [];
 
     /// <summary>For each skill, the point of each event.</summary>
-    public IReadOnlyList<PosSubSkill> PosSubSkill { get; init; } = [];
+    public IReadOnlyList<PosSubSkill> PosSubSkill { get; set; } = [];
 
     /// <summary>Releases the hit object of a skill and an event, both counted from 1.</summary>
     protected void Skill(int index, int number, int knockback, int damage, bool move)

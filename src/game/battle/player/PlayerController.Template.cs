@@ -20,7 +20,8 @@ public sealed partial class PlayerController
                 IsTrigger = true,
             }
         );
-        var aura = SetAura();
+        var aura = HeroEffects.Particles("aura", Theme.Gold);
+        aura.Order = -10;
         var trail = DashTrail.Create();
 
         return new Node("Hero")
@@ -40,39 +41,10 @@ public sealed partial class PlayerController
                     Trail = trail,
                     _effectSet = aura,
                     systemBlood = Templates.Load(TextmeshBlood.WoundPath),
-                    Bow = new Template("Arrow", () => Arrow(gravity: 0)),
-                    S1Bow = new Template("Falling arrow", () => Arrow(gravity: 1)),
-                    maxWings = Templates.InFolder("wings").Count(),
+                    Bow = new Template("Arrow", () => HeroTemplate.Arrow(gravity: 0)),
+                    S1Bow = new Template("Falling arrow", () => HeroTemplate.Arrow(gravity: 1)),
+                    maxWings = HeroTemplate.WingModels,
                 }
             );
     }
-
-    private static Node SetAura()
-    {
-        var embers = new ParticleEffect
-        {
-            Sprite = "fx/common/dot",
-            Loop = true,
-            Rate = 14,
-            Box = new(1.3f, 0.1f),
-            Life = (0.7f, 1.2f),
-            Speed = (1, 2),
-            Angle = (85, 95),
-            Size = (0.1f, 0.22f),
-            AlphaOverLife = [0, 1, 0],
-        };
-        return new Node("Aura") { Order = -10 }
-            .Having(new SpriteView("battle/marks/aura-ring") { Additive = true })
-            .Having(
-                new SpriteView("battle/marks/aura-flame") { Additive = true, Color = Color.White.Faded(0.5f) }
-            )
-            .Having(new ParticleEmitter(embers) { Color = Theme.Gold });
-    }
-
-    private static Node Arrow(float gravity) =>
-        new Node("Arrow") { Layer = Layers.HeroAttack, Order = DrawOrder.Effects }
-            .Having(new SpriteView("battle/marks/arrow"))
-            .Having(new RigidBody { GravityScale = gravity })
-            .Having(new BoxCollider { Size = new(0.8f, 0.5f), IsTrigger = true })
-            .Having(new ProjectileController { typeOFBullet = BulletKinds.Arrow });
 }

@@ -3,8 +3,9 @@ namespace Tarrowfell.Battle;
 /// <summary>The hero of a battle: loads the chosen character and turns the HUD's taps into moves and blows.</summary>
 public sealed partial class PlayerController : Component
 {
+    public const int BowHero = 5;
+
     private const int HeroIdCount = 13;
-    private const int BowHero = 5;
     private const int TutorialHealth = 1_000_000;
 
     private static readonly float[] dmgRate = [1.2f, 1.4f, 1, 1.1f, 1.1f, 1.2f, 1.4f, 1, 1.3f, 1, 1, 1.3f, 1];
@@ -51,6 +52,8 @@ public sealed partial class PlayerController : Component
     public float distance { get; set; }
 
     private static UIInGame Hud => UIInGame.Instance!;
+
+    public static string CharacterPath(int id) => id == BowHero ? $"Player/{id} 1" : $"Player/{id}";
 
     public void SetDataPlayer()
     {
@@ -114,7 +117,7 @@ public sealed partial class PlayerController : Component
 
     private void LoadCharacter()
     {
-        var path = typeOfWeapon == BowHero ? $"Player/{typeOfWeapon} 1" : $"Player/{typeOfWeapon}";
+        var path = CharacterPath(typeOfWeapon);
         var character = Templates.Load(path).Spawn(Node, Node.Position);
         baseAttack = Part<BaseAttack>();
         WingsPoint = Part<WingsPoint>().Node;

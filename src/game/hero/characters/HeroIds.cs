@@ -12,6 +12,9 @@ public static class HeroIds
 
     public static bool IsListed(int listIndex) => listIndex >= 0 && listIndex < Count;
 
+    /// <summary>The playable heroes, in the order of the list.</summary>
+    public static IReadOnlyList<int> All => ByListIndex;
+
     public static int ToHeroId(int listIndex) => IsListed(listIndex) ? ByListIndex[listIndex] : listIndex;
 
     public static int ToListIndex(int heroId) =>
