@@ -8,13 +8,13 @@ public sealed record HeroKit
     public required HeroWeapon Weapon { get; init; }
 
     /// <summary>The combo's hit objects by number; null for a number that the hero's events never ask for.</summary>
-    public required IReadOnlyList<Blow?> Attacks { get; init; }
+    public required IReadOnlyList<HitObject?> Attacks { get; init; }
 
     /// <summary>The skills' hit objects, numbered likewise. The numbers are the events' own, not those of the buttons.</summary>
-    public IReadOnlyList<Blow?> Skills { get; init; } = [];
+    public IReadOnlyList<HitObject?> Skills { get; init; } = [];
 
     /// <summary>For each skill button, the hit object of each event.</summary>
-    public IReadOnlyList<IReadOnlyList<Blow>> SubSkills { get; init; } = [];
+    public IReadOnlyList<IReadOnlyList<HitObject>> SubSkills { get; init; } = [];
 
     /// <summary>For each skill button, what its tap conjures.</summary>
     public required IReadOnlyList<Spell> Spells { get; init; }

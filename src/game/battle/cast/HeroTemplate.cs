@@ -57,7 +57,7 @@ public sealed partial class HeroTemplate
         family.PosSubSkill = [.. rows.Select(row => new PosSubSkill(row.Points))];
     }
 
-    private (Template[] Blows, Node[] Points) Place(IReadOnlyList<Blow?> blows)
+    private (Template[] Blows, Node[] Points) Place(IReadOnlyList<HitObject?> blows)
     {
         var unused = new Template(
             "Unused",

@@ -1,7 +1,7 @@
 namespace Tarrowfell.Battle;
 
 /// <summary>One of a hero's hit objects: where it hurts, for how long, and what is seen of it.</summary>
-public sealed record Blow
+public sealed record HitObject
 {
     /// <summary>No effect is seen for longer than this after its blow has ended.</summary>
     private const float Afterglow = 0.4f;
@@ -30,11 +30,11 @@ public sealed record Blow
     /// <summary>In a sub-skill table, how many events in a row release it.</summary>
     public int Repeat { get; init; } = 1;
 
-    public Template ToTemplate(Color accent) => new("Blow", () => Build(accent));
+    public Template ToTemplate(Color accent) => new("HitObject", () => Build(accent));
 
     private Node Build(Color accent)
     {
-        var node = new Node("Blow") { Layer = Layers.HeroAttack, Order = DrawOrder.Effects };
+        var node = new Node("HitObject") { Layer = Layers.HeroAttack, Order = DrawOrder.Effects };
         if (Effect is not null)
             node.AddChild(HeroEffects.Particles(Effect, accent, (EffectAt ?? At) - At, EffectScale));
         if (Flies)
