@@ -10,7 +10,10 @@ public sealed partial class PrefsStore : IDisposable
         (this.file, this.log) = (file, log);
         (data, var problem) = file.Load();
         if (problem is not null)
+        {
+            changed = true;
             Report(problem.Value, "prefs.json was unreadable and has been kept aside.");
+        }
     }
 
     public int GetInt(string key, int fallback = 0) => data.Ints.GetValueOrDefault(key, fallback);
