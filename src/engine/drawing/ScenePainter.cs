@@ -25,6 +25,13 @@ internal sealed class ScenePainter
         }
     }
 
+    private static bool HidesEverything(Widget cover, in DrawContext context)
+    {
+        var covered = cover.Bounds.Transformed(context.Transform).Intersect(context.Clip).Grow(0.5f);
+        var window = cover.Scene.Run.Viewport.Bounds;
+        return context.Alpha >= 1 && covered.Contains(window.Min) && covered.Contains(window.Max);
+    }
+
     private void Collect(Node node, in DrawContext parent, int order)
     {
         if (!node.Active || node.Alpha <= 0)
@@ -36,6 +43,11 @@ internal sealed class ScenePainter
         };
         if (node.Widget is { } widget)
             context = widget.Emphasize(context);
+        if (node.Widget is { IsOpaque: true } cover && HidesEverything(cover, context))
+        {
+            context.List.Clear();
+            Forget();
+        }
         order += node.Order;
 
         for (var i = 0; i < node.Components.Count; i++)
@@ -60,6 +72,11 @@ internal sealed class ScenePainter
     {
         foreach (var key in sortKeys)
             log.Guard(found[(int)key], static item => item.Drawable.Draw(item.Context));
+        Forget();
+    }
+
+    private void Forget()
+    {
         found.Clear();
         sortKeys.Clear();
     }

@@ -19,7 +19,10 @@ public sealed class StrictJsonTests
     [InlineData("{ \"unheardOf\": 1 }", "unheardOf")]
     [InlineData("{ broken", "settings.json")]
     public void Broken_settings_stop_the_launch_with_a_message(string settings, string named) =>
-        Assert.Contains(named, Assert.Throws<ContentException>(() => new GameDriver(new() { Settings = settings })).Message);
+        Assert.Contains(
+            named,
+            Assert.Throws<ContentException>(() => new GameDriver(new() { Settings = settings })).Message
+        );
 
     private sealed record Row(int Price, Color Tint = default, Sprite? Icon = null);
 }

@@ -12,7 +12,9 @@ public sealed class SceneTests : IDisposable
     {
         var hidden = new Node("C").Having(new Probe(calls, "c "));
         hidden.SetActive(false);
-        var tree = new Node("A").Having(new Probe(calls, "a ")).With(new Node("B").Having(new Probe(calls, "b ")), hidden);
+        var tree = new Node("A")
+            .Having(new Probe(calls, "a "))
+            .With(new Node("B").Having(new Probe(calls, "b ")), hidden);
         Assert.Empty(calls);
 
         Scene.Game.Add(tree);
@@ -30,7 +32,11 @@ public sealed class SceneTests : IDisposable
     public void Fixed_steps_follow_game_time_and_a_long_frame_is_capped()
     {
         var (steps, updates) = (0, 0);
-        Scene.Game.Add(new Node("P").Having(new Probe(calls) { OnFixedUpdate = () => steps++, OnUpdate = () => updates++ }));
+        Scene.Game.Add(
+            new Node("P").Having(
+                new Probe(calls) { OnFixedUpdate = () => steps++, OnUpdate = () => updates++ }
+            )
+        );
         game.Play(1);
         game.Frame(5);
         Assert.Equal((55, 61), (steps, updates));
@@ -44,7 +50,14 @@ public sealed class SceneTests : IDisposable
     public void What_moves_in_fixed_steps_is_drawn_at_an_even_pace()
     {
         var node = new Node("Walker") { Interpolated = true };
-        Scene.Game.Add(node.Having(new Probe(calls) { OnFixedUpdate = () => node.LocalPosition += new Vector2(6 * Time.Delta, 0) }));
+        Scene.Game.Add(
+            node.Having(
+                new Probe(calls)
+                {
+                    OnFixedUpdate = () => node.LocalPosition += new Vector2(6 * Time.Delta, 0),
+                }
+            )
+        );
         game.Play(0.1f);
         for (var frame = 0; frame < 12; frame++)
         {
@@ -58,7 +71,9 @@ public sealed class SceneTests : IDisposable
     public void An_exception_is_logged_and_the_frame_goes_on()
     {
         var reached = false;
-        Scene.Game.Add(new Node("Bad").Having(new Probe(calls) { OnUpdate = () => throw new TimeoutException("boom") }));
+        Scene.Game.Add(
+            new Node("Bad").Having(new Probe(calls) { OnUpdate = () => throw new TimeoutException("boom") })
+        );
         Scene.Game.Add(new Node("Good").Having(new Probe(calls) { OnUpdate = () => reached = true }));
         Assert.Contains("boom", Assert.Throws<DriverException>(() => game.Frame()).Message);
         Assert.True(reached);
@@ -141,6 +156,8 @@ public sealed class SceneTests : IDisposable
         Assert.Equal([1, 2, 3, 4], game.Draw().Quads.ToArray().Select(quad => quad.A.Color.R));
 
         static Node Mark(int id, int order) =>
-            new Node("Mark") { Order = order }.Having(new SpriteView(Sprite.White) { Color = new Color(id, 0, 0) });
+            new Node("Mark") { Order = order }.Having(
+                new SpriteView(Sprite.White) { Color = new Color(id, 0, 0) }
+            );
     }
 }

@@ -19,7 +19,10 @@ public sealed class SaveTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), 30_000));
 
         game.Restart();
-        Assert.Equal((3, "", float.NaN, "Đào \"龙\""), (Prefs.GetInt("mixed"), Prefs.GetString("mixed"), Prefs.GetFloat("rate"), Prefs.GetString("name")));
+        Assert.Equal(
+            (3, "", float.NaN, "Đào \"龙\""),
+            (Prefs.GetInt("mixed"), Prefs.GetString("mixed"), Prefs.GetFloat("rate"), Prefs.GetString("name"))
+        );
     }
 
     [Theory]
@@ -65,5 +68,7 @@ public sealed class SaveTests : IDisposable
 
     [Fact]
     public void A_second_game_on_one_folder_refuses_to_start() =>
-        Assert.Throws<DataFolderInUseException>(() => new GameRun(new RunOptions { DataFolder = game.DataFolder }));
+        Assert.Throws<DataFolderInUseException>(() =>
+            new GameRun(new RunOptions { DataFolder = game.DataFolder })
+        );
 }

@@ -12,7 +12,10 @@ public sealed class TweenTests : IDisposable
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
             for (var i = 0; i < 1000; i++)
-                Assert.True(MathF.Abs(ease.Apply((i + 1) / 1000f) - ease.Apply(i / 1000f)) < 0.05f, $"{ease} jumps at {i}");
+                Assert.True(
+                    MathF.Abs(ease.Apply((i + 1) / 1000f) - ease.Apply(i / 1000f)) < 0.05f,
+                    $"{ease} jumps at {i}"
+                );
         Assert.Equal(0.9375f, Ease.OutQuart.Apply(0.5f), 4);
     }
 
@@ -52,8 +55,14 @@ public sealed class TweenTests : IDisposable
     public void A_clip_fires_each_event_once_and_goes_on_to_its_successor()
     {
         var fired = 0;
-        var open = new ViewClip("Open", 0.15f, _ => { }) { Next = "Idle", Events = [(0, () => fired++), (0.15f, () => fired++)] };
-        var player = node.Add(new ClipPlayer(open, new ViewClip("Idle", 1, _ => { }) { Loops = true }).When("go", true, "Open"));
+        var open = new ViewClip("Open", 0.15f, _ => { })
+        {
+            Next = "Idle",
+            Events = [(0, () => fired++), (0.15f, () => fired++)],
+        };
+        var player = node.Add(
+            new ClipPlayer(open, new ViewClip("Idle", 1, _ => { }) { Loops = true }).When("go", true, "Open")
+        );
         player.Set("go");
         for (var i = 0; i < 30; i++)
             game.Frame(0.1f);

@@ -20,7 +20,17 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_shares_spare_room_by_weight_and_skips_hidden_children()
     {
-        Show(Ui.Row(Ui.Box().Wide(100), Ui.Box().Wide(50).Hidden(), Ui.Box().FillX().Ref(out var one), Ui.Box().FillX(3).Ref(out var three)).Gap(10).Pad(20).Wide(560));
+        Show(
+            Ui.Row(
+                    Ui.Box().Wide(100),
+                    Ui.Box().Wide(50).Hidden(),
+                    Ui.Box().FillX().Ref(out var one),
+                    Ui.Box().FillX(3).Ref(out var three)
+                )
+                .Gap(10)
+                .Pad(20)
+                .Wide(560)
+        );
         Assert.Equal((100, 300, 260), (one.Size.X, three.Size.X, three.WorldBounds.Max.X));
     }
 
@@ -30,7 +40,9 @@ public sealed class LayoutTests : IDisposable
         var text = Ui.Body("word");
         var panel = Show(Ui.Panel(text).Wide(300));
         var oneLine = panel.Widget.Size.Y;
-        foreach (var longText in new[] { string.Concat(Enumerable.Repeat("word ", 40)), new string('龙', 60) })
+        foreach (
+            var longText in new[] { string.Concat(Enumerable.Repeat("word ", 40)), new string('龙', 60) }
+        )
         {
             text.Text = longText;
             game.Frame();

@@ -8,8 +8,16 @@ public sealed class NavigationTests : IDisposable
     {
         RegisterPopup(() => new Cached { isCache = true });
         RegisterPopup(() => new Passing());
-        Templates.Register(new Template("Test/Screen", () => Ui.Box().AsPlainView(new Fading()).Having(new ClipPlayer()).Node, typeof(Fading)));
-        Templates.Register(new Template("Test/Next", () => Ui.Box().AsPlainView(new Next()).Node, typeof(Next)));
+        Templates.Register(
+            new Template(
+                "Test/Screen",
+                () => Ui.Box().AsPlainView(new Fading()).Having(new ClipPlayer()).Node,
+                typeof(Fading)
+            )
+        );
+        Templates.Register(
+            new Template("Test/Next", () => Ui.Box().AsPlainView(new Next()).Node, typeof(Next))
+        );
         ScreenManager.ShowScreen<Next>();
         while (PopupManager.Instance.SequenceHidePopup()) { }
         game.Play(0.3f);
@@ -22,7 +30,10 @@ public sealed class NavigationTests : IDisposable
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]
-    public void A_popup_shown_alone_waits_for_the_others_to_go_unless_time_is_frozen(float timeScale, bool atOnce)
+    public void A_popup_shown_alone_waits_for_the_others_to_go_unless_time_is_frozen(
+        float timeScale,
+        bool atOnce
+    )
     {
         game.Open<Cached>();
         Time.Scale = timeScale;
@@ -65,7 +76,11 @@ public sealed class NavigationTests : IDisposable
     public void A_screen_that_goes_late_leaves_its_successor_current()
     {
         var hidden = false;
-        ScreenManager.ShowScreen<Fading>(null, () => hidden = true).hideAnimationClip = new ViewClip("Hide", 0.5f, _ => { });
+        ScreenManager.ShowScreen<Fading>(null, () => hidden = true).hideAnimationClip = new ViewClip(
+            "Hide",
+            0.5f,
+            _ => { }
+        );
         var next = ScreenManager.ShowScreen<Next>();
         Assert.False(hidden);
         game.Play(0.6f);
@@ -82,7 +97,10 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(3, game.Live<HoldToast>().Count());
         game.Play(1.5f);
         PopupManager.Instance.ShowToast("four");
-        Assert.Equal(("four", 2), (game.Live<HoldToast>().Single().txtContentNoti.Text, PopupManager.Instance.listToast.Count));
+        Assert.Equal(
+            ("four", 2),
+            (game.Live<HoldToast>().Single().txtContentNoti.Text, PopupManager.Instance.listToast.Count)
+        );
     }
 
     [Fact]
@@ -101,7 +119,16 @@ public sealed class NavigationTests : IDisposable
     private static void RegisterPopup<T>(Func<T> create)
         where T : BasePopup =>
         Templates.Register(
-            new Template($"Test/{typeof(T).Name}", () => Views.Dialog(Ui.Title(), 480, out var close).AsDialog(create()).Set(popup => popup.backBtn = close).Node, typeof(T))
+            new Template(
+                $"Test/{typeof(T).Name}",
+                () =>
+                    Views
+                        .Dialog(Ui.Title(), 480, out var close)
+                        .AsDialog(create())
+                        .Set(popup => popup.backBtn = close)
+                        .Node,
+                typeof(T)
+            )
         );
 
     private sealed class Cached : SingletonPopup<Cached>;

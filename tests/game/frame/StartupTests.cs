@@ -36,7 +36,10 @@ public sealed class StartupTests : IDisposable
         audio.PlaySoundSkill(3, 0);
         PrefsUtil.Sound = false;
         audio.SoundWin();
-        Assert.Equal(["Audio: heroes/3/attack-1", "Audio: heroes/3/attack-2"], audio.Node.Children.Select(voice => voice.Name));
+        Assert.Equal(
+            ["Audio: heroes/3/attack-1", "Audio: heroes/3/attack-2"],
+            audio.Node.Children.Select(voice => voice.Name)
+        );
 
         game.PastSplash();
         Assert.Empty(audio.Node.Children);

@@ -10,7 +10,12 @@ public sealed class StoreTests : IDisposable
     [InlineData(20, -20, 0, true)]
     [InlineData(20, -30, 0, false)]
     [InlineData(int.MaxValue - 1, 500, int.MaxValue, true)]
-    public void A_balance_stays_between_nothing_and_the_largest_number(int stock, int change, int left, bool stored)
+    public void A_balance_stays_between_nothing_and_the_largest_number(
+        int stock,
+        int change,
+        int left,
+        bool stored
+    )
     {
         GameRes.getRes(RES_type.HEART, stock);
         Assert.Equal(stored, GameRes.isAddRes(RES_type.HEART, change));
@@ -22,7 +27,9 @@ public sealed class StoreTests : IDisposable
     public void A_counter_runs_to_its_own_resource_and_a_delayed_gain_arrives_later()
     {
         Prefs.SetInt("game_res_gold", 9800);
-        var label = Scene.Game.Add(Ui.Canvas("Test", 0, Views.Counter(RES_type.GOLD))).Node.FindInChildren<Label>()!;
+        var label = Scene
+            .Game.Add(Ui.Canvas("Test", 0, Views.Counter(RES_type.GOLD)))
+            .Node.FindInChildren<Label>()!;
         GameRes.AddRes(RES_type.CRYSTAL, 5, "test");
         game.Play(1);
         Assert.Equal("9800", label.Text);
@@ -61,7 +68,10 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void An_old_list_file_goes_only_once_its_text_is_on_disk_and_never_overwrites_newer_progress()
     {
-        var old = Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "SaveData")).FullName, "Old.bytes");
+        var old = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, "SaveData")).FullName,
+            "Old.bytes"
+        );
         File.WriteAllText(old, "[1, 2]");
         Assert.Equal([1, 2], PrefsUtil.LoadList<int>("Old"));
         Assert.True(File.Exists(old));
@@ -78,7 +88,10 @@ public sealed class StoreTests : IDisposable
     {
         Prefs.SetString("data_Broken", "[1, 2");
         PrefsUtil.Save(PrefsUtil.LoadList<int>("Broken"), "Broken");
-        Assert.Equal(("[]", "[1, 2"), (Prefs.GetString("data_Broken"), Prefs.GetString("data_Broken_unreadable_1")));
+        Assert.Equal(
+            ("[]", "[1, 2"),
+            (Prefs.GetString("data_Broken"), Prefs.GetString("data_Broken_unreadable_1"))
+        );
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public abstract class Control : Component
     public bool IsHovered { get; internal set; }
 
     /// <summary>Nothing covers the control's middle: a press there would come to it.</summary>
-    public bool IsReachable => IsLive && Scene.Run.Input.ControlAt(CenterInPixels) == this;
+    public bool IsReachable =>
+        IsLive && !this.Widget.Bounds.IsEmpty && Scene.Run.Input.ControlAt(CenterInPixels) == this;
 
     public Vector2 CenterInPixels => Scene.Run.Viewport.UiToPixels.Apply(this.Widget.WorldBounds.Center);
 

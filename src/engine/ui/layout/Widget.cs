@@ -37,6 +37,9 @@ public partial class Widget : Component
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>It paints every pixel of its rectangle: while that covers the window, nothing below is drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Presses stop here and reach nothing below.</summary>
     public bool BlocksPointer { get; set; }
 

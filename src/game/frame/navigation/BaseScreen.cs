@@ -5,6 +5,8 @@ public abstract class BaseScreen : BaseView
 {
     private const float PauseAfterShowClip = 0.1f;
 
+    private bool wasShown;
+
     /// <summary>Shown and not yet hidden.</summary>
     public bool isCallShow { get; private set; }
 
@@ -13,7 +15,10 @@ public abstract class BaseScreen : BaseView
     public override void SetupUI()
     {
         base.SetupUI();
-        Show();
+
+        // A screen that stands active in the scene shows itself; one that was already hidden again stays so.
+        if (!wasShown)
+            Show();
     }
 
     public BaseScreen Show(Action? showCompletedCallback = null, Action? hideCompletedCallback = null)
@@ -21,7 +26,7 @@ public abstract class BaseScreen : BaseView
         if (isCallShow)
             return this;
         Trace("show");
-        isCallShow = true;
+        isCallShow = wasShown = true;
         CancelCalls(nameof(Destroy));
         Node.SetActive(true);
         (Node.Alpha, this.Widget.IgnoresPointer) = (1, false);

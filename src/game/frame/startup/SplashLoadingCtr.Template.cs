@@ -2,24 +2,44 @@ namespace Tarrowfell.Frame;
 
 public sealed partial class SplashLoadingCtr
 {
-    private static readonly TextStyle TitleStyle = Theme.Banner with { Size = 104, Outline = 8 };
+    /// <summary>The heroes of the title picture from the back to the front: id, place and size.</summary>
+    private static readonly (int Id, float X, float Scale)[] Cast =
+    [
+        (1, -470, 1.2f),
+        (11, 470, 1.2f),
+        (8, -265, 1.4f),
+        (3, 285, 1.4f),
+        (7, -15, 1.75f),
+    ];
 
     [Template("Popup/PopupSplashLoading")]
     private static SplashLoadingCtr Build() =>
         Ui.Box(
-                Ui.Image("ui/splash").Fill().Set(picture => picture.Fit = ImageFit.Cover),
+                Ui.Solid(Theme.Ink).Fill(),
+                Backdrop.Picture("BG1"),
+                Ui.Box(Cast.Select(Figure)).At(new Anchor(0.5f, Backdrop.GroundFraction)),
                 Ui.Column(
-                        Ui.Label(TitleStyle, "TARROWFELL"),
-                        Ui.Heading().Key("Splash_tagline", StateCapText.AllCap).Tinted(Theme.Gold)
+                        Ui.Label(Theme.Logo, "TARROWFELL").High(112),
+                        Ui.Image("ui/shapes/flourish"),
+                        Ui.Heading().Key("Splash_tagline", StateCapText.AllCap)
                     )
-                    .Gap(0)
-                    .At(Anchor.Top, 0, 40),
+                    .Gap(4)
+                    .At(Anchor.Top, 0, 28),
                 Ui.Bar(out var fill, Theme.Gold, Ui.Small().Ref(out var percent))
                     .Wide(640)
-                    .At(Anchor.Bottom, 0, 48)
+                    .At(Anchor.Bottom, 0, 40)
             )
             .Fill()
             .Blocking()
             .Named("Splash")
             .As(new SplashLoadingCtr { imgFill = fill, txtFill = percent });
+
+    // Those on the right face the middle; the nearer a hero is, the lower it stands.
+    private static Widget Figure((int Id, float X, float Scale) hero)
+    {
+        var figure = new Node("Hero")
+            .Having(new SpriteView("fx/common/shadow") { Size = new Vector2(1.8f, 0.25f) })
+            .Having(new SkeletonView($"heroes/{hero.Id}", "Idle") { FlipX = hero.X > 0 });
+        return Ui.Figure(figure, hero.Scale).Floating().At(Anchor.Center, hero.X, (1.1f - hero.Scale) * 64);
+    }
 }

@@ -39,7 +39,8 @@ public static class Views
                     .Pad(Theme.Padding, 0, Theme.Padding, Theme.Padding)
             )
             .Fill()
-            .Blocking();
+            .Blocking()
+            .Set(page => page.IsOpaque = true);
 
     /// <summary>The gold and crystal counters side by side.</summary>
     public static Widget Wallet() =>
