@@ -31,9 +31,7 @@ public static class TarrowfellGame
     private static Node MainScene() =>
         new Node("Main").With(
             // Services
-            new Node("MainThreadDispatcher").Having(new MainThreadDispatcher()),
-            new Node("SDKManager").Having(new SDKManager()),
-            new Node("GameHelper").Having(new GameHelper()),
+            ServicesScene.Create(),
             // Advertising
 
             // Frame

@@ -7,6 +7,9 @@ namespace Tarrowfell.Platform;
 /// <param name="OpenInBrowser">Shows a web address.</param>
 public sealed record HostSystem(string Locale, Action<Uri> OpenInBrowser)
 {
+    /// <summary>Whether there is a network; null leaves the question to the operating system.</summary>
+    public Func<bool>? IsOnline { get; init; }
+
     public static HostSystem ThisComputer() =>
         new(
             CultureInfo.CurrentUICulture.Name,

@@ -44,9 +44,15 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The addresses that would have opened in a browser.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Whether the device reports a network.</summary>
+    public bool IsOnline { get; set; } = true;
+
+    /// <summary>Requests and other work off the main thread end between frames. Switch it off to play on while a server stalls.</summary>
+    public bool WaitsForBackgroundWork { get; set; } = true;
+
     public void Launch()
     {
-        var host = new HostSystem(Options.Locale, OpenedLinks.Add);
+        var host = new HostSystem(Options.Locale, OpenedLinks.Add) { IsOnline = () => IsOnline };
         run = Options.StartsGame
             ? TarrowfellGame.Start(
                 RunOptions(),
@@ -73,6 +79,9 @@ public sealed partial class GameDriver : IDisposable
 
     public void Frame(float seconds = FrameSeconds)
     {
+        Run.MakeCurrent();
+        if (WaitsForBackgroundWork && !BackgroundWork.Finish(TimeSpan.FromMinutes(1)))
+            throw new DriverException("Background work was still running after a minute.");
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Run.Frame(seconds);
         ThrowOnFault();

@@ -74,7 +74,18 @@ public sealed class GameWindow : Xna.Game
         var (run, bakery, renderer, _, _) = playing!;
         run.Draw(list);
         renderer.Draw(list);
+        run.OfferScreenshot(ReadBackBuffer);
         bakery.BakeAhead();
+    }
+
+    private Sprite ReadBackBuffer()
+    {
+        var (width, height) = (GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        var rgba = new byte[width * height * 4];
+        GraphicsDevice.GetBackBufferData(rgba);
+        for (var alpha = 3; alpha < rgba.Length; alpha += 4)
+            rgba[alpha] = byte.MaxValue;
+        return Sprite.FromPixels("screenshot", width, height, rgba);
     }
 
     private sealed record Parts(

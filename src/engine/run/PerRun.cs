@@ -9,6 +9,19 @@ public static class PerRun
     public static void Set<T>(T value)
         where T : class => GameRun.Current.Slots[typeof(T)] = value;
 
+    /// <summary>Publishes the value unless another already is; the first one wins.</summary>
+    public static bool TrySet<T>(T value)
+        where T : class
+    {
+        if (Find<T>() is not null)
+            return false;
+        Set(value);
+        return true;
+    }
+
+    public static void Clear<T>()
+        where T : class => GameRun.Current.Slots.TryRemove(typeof(T), out _);
+
     /// <summary>The published value; null when there is none or it is a destroyed component.</summary>
     public static T? Find<T>()
         where T : class =>

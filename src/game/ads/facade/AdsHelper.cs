@@ -6,6 +6,18 @@ public sealed class AdsHelper
     public static AdsHelper Instance => PerRun.State<AdsHelper>();
     public static int isRemoveAds => 0;
 
+    public ObjectAdsCf currConfig { get; } = new();
+    public bool isShowFulled => false;
+    public bool isAdsShowing => false;
+
+    public static void setRemoveAds() { }
+
+    public void configWithRegion() { }
+
+    public int isShowOpenAds(bool isShowFirst) => 0;
+
+    public bool isFull4Show(bool isOpenAds, bool isAll, bool isExcluse) => false;
+
     public void showBanner(AD_BANNER_POS location, App_Open_ad_Orien orien, int width, float dxCenter) { }
 
     public void hideBanner(int type) { }

@@ -5,5 +5,24 @@ public sealed class PromoManager
 {
     public static PromoManager Instance => PerRun.State<PromoManager>();
 
+    public static string promoData
+    {
+        get => PrefsBase.Instance.getString("cf_data_promo", "");
+        set => PrefsBase.Instance.setString("cf_data_promo", value);
+    }
+
+    public DataConfig[] dataConfig { get; set; } = [];
+
+    /// <summary>Throws when the text is not a JSON array of rules.</summary>
+    public static DataConfig[] ParseRules(string json) =>
+        [
+            .. JsonValues
+                .AsList(JsonDecoder.DecodeText(json))
+                .Select(JsonValues.AsObject)
+                .Select(rule => new DataConfig(rule.Int("valueCheck", 0), rule.Int("typeCf", 0))),
+        ];
+
+    public sealed record DataConfig(int valueCheck, int typeCf);
+
     public void ShowPromo(int level, int typeCf) { }
 }

@@ -21,7 +21,7 @@ public sealed class MainThreadDispatcher : Component
 
     public void Enqueue(Action action) => Enqueue(ActionWrapper(action));
 
-    protected override void Awake() => PerRun.State(() => this);
+    protected override void Awake() => PerRun.TrySet(this);
 
     protected override void Update()
     {

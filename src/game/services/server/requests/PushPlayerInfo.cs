@@ -1,9 +1,18 @@
 namespace Tarrowfell.Services;
 
-// PENDING: services
-public sealed class PushPlayerInfo
+/// <summary>Uploads the player's level and power for the rankings.</summary>
+public sealed class PushPlayerInfo : SingleTonApi<PushPlayerInfo, PlayerDataRank>
 {
-    public static PushPlayerInfo Instance => PerRun.State<PushPlayerInfo>();
-
-    public void PushData(int level, int power, Action<object?>? cb) { }
+    /// <summary>A player without a name is not ranked: nothing is sent and nobody is called back.</summary>
+    public void PushData(int level, int power, Action<PlayerDataRank?>? cb)
+    {
+        if (string.IsNullOrEmpty(GameRes.PlayerName))
+            return;
+        var name = Uri.EscapeDataString(GameRes.PlayerName);
+        Post(
+            $"{Server}/quarnling/savedata?level={level}&power={power}&platform={platform}&name={name}&userid={UserId}&country={Country}",
+            timeout: 0,
+            cb
+        );
+    }
 }

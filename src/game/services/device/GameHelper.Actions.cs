@@ -1,0 +1,62 @@
+namespace Tarrowfell.Services;
+
+public sealed partial class GameHelper
+{
+    private static readonly (int Amplitude, int Milliseconds)[] Vibrations =
+    [
+        (100, 200),
+        (-1, 70),
+        (-1, 60),
+        (-1, 50),
+        (70, 40),
+        (85, 55),
+        (100, 70),
+    ];
+
+    public void rate() => appReview();
+
+    public bool appReview()
+    {
+        try
+        {
+            GameHelperAndroid.appReview();
+            return true;
+        }
+        catch (Exception error)
+        {
+            SdkUtil.LogCaught(error);
+            return false;
+        }
+    }
+
+    public void gotoStore(string idapp) => gotoLink(IDevice.StoreScheme + idapp);
+
+    /// <summary>The address may come from outside: the device opens only web addresses and store pages.</summary>
+    public void gotoLink(string url) => PlatformServices.Current.Device.Open(url);
+
+    /// <summary>Opens the link when there is one of a believable length, else the store page.</summary>
+    public void GoToLinkOrStore(string link, int shortestLink, string idapp)
+    {
+        if (link.Length >= shortestLink)
+            gotoLink(link);
+        else
+            gotoStore(idapp);
+    }
+
+    public string getlinkStore() => IDevice.StoreScheme + AppInfo.PackageId;
+
+    public string getlinkHttpStore() => GameSettings.Current.StorePageOf(AppInfo.PackageId);
+
+    public void Vibrate(int type)
+    {
+        if (Prefs.GetInt("key_config_vibrate", 1) == 0)
+            return;
+        var (amplitude, milliseconds) = type >= 0 && type < Vibrations.Length ? Vibrations[type] : (60, 35);
+        GameHelperAndroid.Vibrate(amplitude, milliseconds);
+    }
+
+    public int getFreeMem() => GameHelperAndroid.getFreeMem();
+
+    public void pushNotify(int when, string title, string msg) =>
+        Log.Info($"mysdk: pushNotify when={when}, title={title}, msg={msg}");
+}

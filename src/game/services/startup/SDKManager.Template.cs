@@ -1,0 +1,56 @@
+namespace Tarrowfell.Services;
+
+public sealed partial class SDKManager
+{
+    /// <summary>The manager with its canvases and the wait overlay.</summary>
+    public static Node Create()
+    {
+        var prompts = Ui.Canvas(
+            "CanvasPrompts",
+            CanvasOrder.Prompts,
+            WaitOverlay().Hidden().Ref(out var overlay)
+        );
+        var update = Ui.Canvas("CanvasUpdate", CanvasOrder.Prompts + 1).Hidden();
+        var loading = Ui.Canvas("CanvasLoading", CanvasOrder.Splash);
+        var manager = new SDKManager
+        {
+            PopupShowFirstAds = overlay.Node,
+            canvasUpdate = update.Node,
+            CanvasLoading = loading.Node,
+        };
+        return new Node(nameof(SDKManager)).Having(manager).With(prompts.Node, update.Node, loading.Node);
+    }
+
+    private static Image WaitOverlay() =>
+        Ui.Backdrop()
+            .With(
+                Ui.Box(
+                    Ui.Glow(Theme.Teal.Faded(0.35f), 240),
+                    Ui.Icon("ui/shapes/spinner", 88).Tinted(Theme.Teal).Having(new Spin(-360))
+                ),
+                Ui.Heading().Key("wait_ad_coming").At(Anchor.Center, 0, -96)
+            )
+            .Named("PopupShowFirstAds");
+
+    [Template("Popup/PopupNotSupportIAP")]
+    private static Node NotSupportedPrompt()
+    {
+        var prompt = Ui.Backdrop()
+            .With(
+                Views.Dialog(
+                    Ui.Title().Key("iap_unsupported_title"),
+                    640,
+                    Ui.Icon("icons/menu/shop", 112)
+                        .With(Ui.Icon("icons/menu/lock", 56).At(Anchor.BottomRight, -12, -4)),
+                    Ui.Body().Key("iap_unsupported_text"),
+                    Ui.MainButton(Ui.Heading().Key("OK"))
+                        .OnKeys(Key.Escape, Key.Enter)
+                        .Named("OK")
+                        .Ref(out var ok)
+                )
+            )
+            .Named("PopupNotSupportIAP");
+        ok.Clicked += () => prompt.SetActive(false);
+        return prompt.Node;
+    }
+}
