@@ -13,7 +13,7 @@ public static class FIRParserOtherConfig
         WithThousandths("cf_enemy_hp_wave_multiple", factor => levels.enemyHpWaveMultiple = factor);
         WithThousandths("cf_enemy_dmg_wave_multiple", factor => levels.enemyDmgWaveMultiple = factor);
         WithThousandths("cf_enemy_dmg_level_multiple", factor => levels.enemyDmgLevelMultiple = factor);
-        Remote.WithInt("cf_show_ads_play", value => ConfigManager.isShowAdsPlay = value == 1);
+        Remote.WithInt("cf_show_ads_play", value => ConfigManager.Instance.isShowAdsPlay = value == 1);
         Remote.WithText("cf_data_promo", ApplyOfferRules);
         Remote.StoreInt("cf_game_drop_item");
     }
