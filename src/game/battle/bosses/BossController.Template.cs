@@ -29,14 +29,14 @@ public sealed partial class BossController
         );
         figure.Bar.Node.AddChild(multiple);
         var strength = LevelTable.Current.BossAt(LevelManager.Instance.stage);
-        return figure.Root.Having(
+        var boss = figure.Root.Add(
             new BossController
             {
                 typeOfBoss = row.Kind,
                 speed = row.Speed,
                 attackRange = row.Reach,
                 attackRangeNone = row.Reach,
-                bonusAttackRange = row.BonusReach,
+                bonusAttackRange = [.. row.Attacks.Select(attack => attack.BonusReach)],
                 damageBoss = strength.damage,
                 HealthMaxBoss = strength.health,
                 dmgRate = row.Damage,
@@ -45,14 +45,15 @@ public sealed partial class BossController
                 randomAmountCoin = true,
                 AnimationName = Clips,
                 animIntroName = "Intro",
-                attackEventName = "hit",
+                attackEventName = "blow",
                 skeletonAnimationBoss = figure.Skeleton,
                 rb2D = figure.Body,
                 barHealth = figure.Bar.Node,
                 healthClipBoss = figure.Bar,
                 txtLevel = multiple,
-                blood = Templates.Load(HitSplash.TemplatePath),
+                blood = FoeEffects.Template("splash", figure.Skeleton.Rig.Accent),
             }
         );
+        return figure.Root.Having(new BossAttacks { Boss = boss, Attacks = row.Attacks }).Having(new FoeFlourish { Pace = row.Pace, Aura = "boss-aura" });
     }
 }

@@ -14,8 +14,9 @@ public sealed partial class EnemyController
     private static Node Build(EnemyRow row)
     {
         var figure = FoeFigure.Build($"enemies/{row.Name}", row.Size, isBoss: false);
+        var accent = figure.Skeleton.Rig.Accent;
         return figure
-            .Root.Having(new Fenced())
+            .Root.Having(new Fenced()).Having(new FoeFlourish { Pace = row.Pace, Aura = row.Aura })
             .Having(
                 new EnemyController
                 {
@@ -30,8 +31,8 @@ public sealed partial class EnemyController
                     rb2D = figure.Body,
                     barHealth = figure.Bar.Node,
                     clipHealthBar = figure.Bar,
-                    blood = Templates.Load(HitSplash.TemplatePath),
-                    BulletOfSatan1 = row.Bullet is null ? null : Templates.Load(row.Bullet),
+                    blood = FoeEffects.Template("splash", accent),
+                    BulletOfSatan1 = row.Bullet?.Template(accent),
                 }
             );
     }

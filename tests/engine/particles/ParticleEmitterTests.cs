@@ -1,0 +1,66 @@
+namespace Tarrowfell.Tests.Engine;
+
+public sealed class ParticleEmitterTests : IDisposable
+{
+    private static readonly ParticleEffect Dot = new() { Sprite = Sprite.White, Life = 10 };
+
+    private readonly GameDriver game = new(new DriverOptions { StartsGame = false });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(5, 0, 0, false, 5)]
+    [InlineData(5, 0, 0, true, 15)]
+    [InlineData(0, 10.5f, 0, false, 10)]
+    [InlineData(2, 3, 2, false, 3)]
+    [InlineData(5, 10, 3, true, 0)]
+    public void EmitsTheSameAtAnyFrameRate(int burst, float rate, float delay, bool loop, int expected)
+    {
+        foreach (var frames in new[] { 25, 360 })
+        {
+            var emitter = Show(Dot with { Burst = burst, Rate = rate, Delay = delay, Loop = loop });
+            for (var i = 0; i < frames; i++)
+                game.Frame(2.5f / frames);
+            Assert.Equal(expected, emitter.ParticleCount);
+        }
+    }
+
+    [Fact]
+    public void AStoppedEffectGoesWithItsLastParticle()
+    {
+        var emitter = Show(Dot with { Rate = 20, Loop = true, Life = 0.5f });
+        game.Play(3);
+        emitter.Stop();
+        game.Play(0.3f);
+        Assert.False(emitter.IsDestroyed);
+        game.Play(0.3f);
+        Assert.True(emitter.Node.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void OnlyWorldSpaceParticlesAreLeftBehind(bool worldSpace, float expectedX)
+    {
+        var camera = game.Run.GameScene.Add(new Node("Camera")).Add(new Camera());
+        var emitter = Show(Dot with { Burst = 1, WorldSpace = worldSpace });
+        game.Frame();
+        emitter.Node.Position = new Vector2(2, 0);
+        game.Frame();
+        var quad = game.Draw().Quads[0];
+        Assert.Equal(expectedX, camera.PixelsToWorld((quad.A.Position + quad.C.Position) / 2).X, 0.01f);
+    }
+
+    [Fact]
+    public void LeavesTheBattlesRandomSourceAlone()
+    {
+        var undisturbed = Rng.Value;
+        game.Restart();
+        Show(Dot with { Burst = 50, Speed = (1, 5) });
+        game.Play(0.1f);
+        Assert.Equal(undisturbed, Rng.Value);
+    }
+
+    private ParticleEmitter Show(ParticleEffect effect) =>
+        game.Run.GameScene.Add(ParticleEmitter.OneShot([effect])).Get<ParticleEmitter>();
+}
