@@ -54,6 +54,8 @@ public sealed partial class BossController
                 blood = FoeEffects.Template("splash", figure.Skeleton.Rig.Accent),
             }
         );
-        return figure.Root.Having(new BossAttacks { Boss = boss, Attacks = row.Attacks }).Having(new FoeFlourish { Pace = row.Pace, Aura = "boss-aura" });
+        return figure
+            .Root.Having(new BossAttacks { Boss = boss, Attacks = row.Attacks })
+            .Having(new FoeFlourish { Pace = row.Pace, Aura = "boss-aura" });
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class EnemyController
         var figure = FoeFigure.Build($"enemies/{row.Name}", row.Size, isBoss: false);
         var accent = figure.Skeleton.Rig.Accent;
         return figure
-            .Root.Having(new Fenced()).Having(new FoeFlourish { Pace = row.Pace, Aura = row.Aura })
+            .Root.Having(new Fenced())
+            .Having(new FoeFlourish { Pace = row.Pace, Aura = row.Aura })
             .Having(
                 new EnemyController
                 {

@@ -28,7 +28,9 @@ public sealed class BossAttacks : Component
         }
         else if (clipEvent.Name == "hit" && attack.MuzzleEffect is { } effect)
             Boss.Skeleton.Node.AddChild(
-                FoeEffects.Create(effect, Accent).Having(new BoneFollower { Skeleton = Boss.Skeleton, Bone = "muzzle" })
+                FoeEffects
+                    .Create(effect, Accent)
+                    .Having(new BoneFollower { Skeleton = Boss.Skeleton, Bone = "muzzle" })
             );
     }
 
@@ -37,7 +39,13 @@ public sealed class BossAttacks : Component
         var (x, facing) = (attack.Aim == Aim.Hero ? HeroX : Node.Position.X, Facing);
         foreach (var offset in attack.Offsets)
         {
-            var zone = new DangerZone { Owner = this, Attack = attack, Offset = offset, Fuse = fuse };
+            var zone = new DangerZone
+            {
+                Owner = this,
+                Attack = attack,
+                Offset = offset,
+                Fuse = fuse,
+            };
             BattleRoot.Node.AddChild(new Node("Danger zone").Having(zone));
             zone.Place(attack.Aim == Aim.Pursuit ? HeroX : x, facing);
             yield return Wait.Seconds(attack.Interval);

@@ -33,7 +33,9 @@ public sealed class DangerZone : Component
     protected override void Awake()
     {
         var mark = new Node("Mark") { Order = DrawOrder.Shadows };
-        Node.AddChild(mark.Having(new SpriteView("bosses/warning/frame") { Width = Attack.Width }).Having(fill));
+        Node.AddChild(
+            mark.Having(new SpriteView("bosses/warning/frame") { Width = Attack.Width }).Having(fill)
+        );
         (Node.Alpha, fill.Width) = (0, 0);
         if (Attack.Missile is { } missile)
             After(Fuse - Attack.Delay, () => Launch(missile));
@@ -56,7 +58,14 @@ public sealed class DangerZone : Component
     }
 
     private void Launch(Missile missile) =>
-        Node.AddChild(MissileFlight.Create(missile, missile.Sky ?? Node.ToLocal(Owner.Muzzle), Attack.Delay, Owner.Accent));
+        Node.AddChild(
+            MissileFlight.Create(
+                missile,
+                missile.Sky ?? Node.ToLocal(Owner.Muzzle),
+                Attack.Delay,
+                Owner.Accent
+            )
+        );
 
     private void Strike()
     {
@@ -70,7 +79,14 @@ public sealed class DangerZone : Component
 
     private Node CreateBlow() =>
         new Node("Boss blow") { Layer = Layers.EnemyAttack }
-            .Having(new BoxCollider { Size = new(Attack.Width, Height), Offset = new(0, Height / 2), IsTrigger = true })
+            .Having(
+                new BoxCollider
+                {
+                    Size = new(Attack.Width, Height),
+                    Offset = new(0, Height / 2),
+                    IsTrigger = true,
+                }
+            )
             .Having(
                 new ProjectileController
                 {

@@ -26,6 +26,7 @@ internal sealed class MissileFlight(Missile missile, Vector2 from, float seconds
         var t = MathF.Min(time / seconds, 1);
         var lift = new Vector2(0, 4 * missile.Arc);
         Node.LocalPosition = Vector2.Lerp(from, Landing, t) + lift * t * (1 - t);
-        Node.LocalRotation = missile.Spin == 0 ? (Landing - from + lift * (1 - 2 * t)).Angle() : missile.Spin * time;
+        Node.LocalRotation =
+            missile.Spin == 0 ? (Landing - from + lift * (1 - 2 * t)).Angle() : missile.Spin * time;
     }
 }
