@@ -5,7 +5,7 @@ namespace Tarrowfell.Engine;
 
 /// <summary>
 /// Reads our own JSON files, where an unknown, missing or mistyped member is an error. Enumerations go by name,
-/// a vector is <c>[x, y]</c>, a colour "#rrggbb" and a sprite its path.
+/// a vector is <c>[x, y]</c>, a colour "#rrggbb" and a sprite or a rig its path.
 /// </summary>
 public static class StrictJson
 {
@@ -23,6 +23,7 @@ public static class StrictJson
                 new JsonStringEnumConverter(),
                 new ReadAs<string, Color>(Color.Hex),
                 new ReadAs<string, Sprite>(Sprite.Load),
+                new ReadAs<string, Rig>(Rig.Load),
                 new ReadAs<float[], Vector2>(pair =>
                     pair is [var x, var y] ? new Vector2(x, y) : throw new FormatException("Expected [x, y].")
                 ),
