@@ -1,0 +1,19 @@
+namespace Tarrowfell.Tests.Battle;
+
+public sealed class AutopilotTests
+{
+    public static TheoryData<int> Heroes => [.. HeroIds.All];
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void EveryHeroWinsTheFirstLevelByTheKeys(int heroId)
+    {
+        using var game = new GameDriver();
+        PrefsUtil.idWeapon = heroId;
+        game.StartBattle();
+
+        Assert.True(new Autopilot(game).Fight(within: 120));
+
+        game.WaitFor<SystemWin>();
+    }
+}
