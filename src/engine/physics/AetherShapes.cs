@@ -7,14 +7,19 @@ namespace Tarrowfell.Engine;
 /// <summary>Translates our geometry for the physics library.</summary>
 internal static class AetherShapes
 {
+    /// <summary>
+    /// Forces never see it. But the library finds no centre for a shape without density, and may then push a
+    /// body out through the wrong side of a box.
+    /// </summary>
+    private const float Density = 1;
+
     public static Aether.Vector2 ToAether(this Vector2 vector) => new(vector.X, vector.Y);
 
     public static Vector2 ToEngine(this Aether.Vector2 vector) => new(vector.X, vector.Y);
 
-    /// <summary>The shape has no density, which leaves a dynamic body with mass 1.</summary>
     public static Shape ToShape(this Outline outline) =>
         outline.IsRound
-            ? new CircleShape(outline.Half.X, 0) { Position = outline.Center.ToAether() }
+            ? new CircleShape(outline.Half.X, Density) { Position = outline.Center.ToAether() }
             : new PolygonShape(
                 Aether.PolygonTools.CreateRectangle(
                     outline.Half.X,
@@ -22,7 +27,7 @@ internal static class AetherShapes
                     outline.Center.ToAether(),
                     outline.Radians
                 ),
-                0
+                Density
             );
 
     public static float? Cast(Outline outline, Vector2 from, Vector2 to)

@@ -42,6 +42,17 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ABodyStandsOnAFloorThatLiesFarBelowItsOwnNode()
+    {
+        Place("floor", Vector2.Zero, new BoxCollider { Size = new(160, 4), Offset = new(0, -4) });
+        var figure = Place("figure", new(0, -2), new RigidBody(), new BoxCollider { Offset = new(0, 0.5f) });
+
+        game.Play(1);
+
+        Assert.Equal(-2, figure.Node.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void AFastTriggerSkipsNothingAndReportsInAFixedOrder()
     {
         Place("far", new(3.4f, 0), new BoxCollider { Size = new(0.1f, 2) });

@@ -1,0 +1,149 @@
+namespace Tarrowfell.Tests.Battle;
+
+/// <summary>Whole battles, fought through the real controls.</summary>
+public class BattleModeTests
+{
+    [Theory]
+    [InlineData(1, 1, false)]
+    [InlineData(4, 2, true)]
+    [InlineData(215, 90, false)]
+    public void ACampaignLevelIsWon(int stage, int heroLevel, bool hasBoss)
+    {
+        using var game = Player(heroLevel);
+        GameRes.SetLevel(Level_type.Normal, stage);
+        game.StartBattle(stage);
+        var pilot = new Autopilot(game);
+
+        pilot.FightUntil(() => ConfigManager.Instance.AllEnemy.Exists(foe => foe.Tag == Tags.Boss));
+        Assert.Equal(hasBoss, LevelManager.Instance.IsUndecided);
+        Assert.True(pilot.Fight());
+
+        game.WaitFor<SystemWin>();
+        Assert.Equal(stage + 1, GameRes.GetLevel(Level_type.Normal));
+        Assert.Equal(1, LevelManager.Instance.DiffPassedLevel(stage));
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Survival, 90)]
+    [InlineData(BattleMode.Boss, 120)]
+    public void ATimedModeEndsWithItsTimerAndPaysOnce(BattleMode mode, float seconds)
+    {
+        using var game = Player(heroLevel: 30);
+        var level = game.StartBattle(6, mode);
+        var (start, battles) = (Time.Now, GameRes.LevelCommon());
+
+        // Boss mode grows until no hero can stand it.
+        new Autopilot(game).FightUntil(() =>
+        {
+            if (
+                PlayerController.Instance!.HealthMaxPlayer
+                < PlayerController.Instance.currentHealthMaxPlayer / 2
+            )
+                PlayerController.Instance.Revive(1);
+            return false;
+        });
+
+        game.WaitFor<SystemLose>();
+        Assert.Equal(seconds, Time.Now - start, 0.2f);
+        Assert.True(mode == BattleMode.Boss ? level.countWaveBossMode > 2 : LevelManager.Instance.stage > 6);
+
+        var crystals = GameRes.getRes(RES_type.CRYSTAL);
+        LevelManager.Instance.OnGameLose();
+        LevelManager.Instance.OnGameLose();
+        LevelManager.Instance.OnTimeOut();
+        Assert.False(PopupManager.HasPopup<SecondChanceUI>());
+        Assert.Equal((crystals, battles), (GameRes.getRes(RES_type.CRYSTAL), GameRes.LevelCommon()));
+    }
+
+    [Fact]
+    public void EachBossWaveBringsOneMoreBossScaledToTheHero()
+    {
+        using var game = Player(heroLevel: 1);
+        var level = game.StartBattle(6, BattleMode.Boss);
+        for (var wave = 2; wave <= 3; wave++)
+        {
+            game.SlayFoes();
+            game.PlayUntil(() => level.countWaveBossMode == wave);
+            game.Play(0.2f);
+        }
+
+        var bosses = game.Live<BossController>().ToList();
+        Assert.Equal(3, bosses.Count);
+        Assert.All(
+            bosses,
+            boss =>
+                Assert.Equal(
+                    ("3", 200, 2118 * 3 / 2.5f, false),
+                    (boss.txtLevel.Text, boss.damageBoss, boss.currentHealthBoss, boss.playIntro)
+                )
+        );
+        Assert.Contains(game.Live<CoinGamePlay>(), pickup => pickup.isGem);
+    }
+
+    [Fact]
+    public void SurvivalGoesOnPastTheLastCampaignLevel()
+    {
+        using var game = Player(heroLevel: 90);
+        game.StartBattle(598, BattleMode.Survival);
+
+        while (LevelManager.Instance.IsUndecided)
+        {
+            game.SlayFoes();
+            game.Frame(0.1f);
+        }
+
+        Assert.InRange(
+            LevelManager.Instance.stage,
+            LevelManager.MaxLevel + 1,
+            ConfigManager.Instance.DataInstace.Length - 10
+        );
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Campaign)]
+    [InlineData(BattleMode.Boss)]
+    public void NothingOfABattleOutlivesIt(BattleMode mode)
+    {
+        using var game = Player(heroLevel: 5);
+
+        // The first battle leaves the screens that are kept for the next.
+        game.StartBattle();
+        Leave();
+        var before = Census();
+
+        game.StartBattle(4, mode);
+        new Autopilot(game).FightUntil(() =>
+            game.Live<BossController>().Any(boss => boss.HealthMaxBoss < boss.currentHealthBoss)
+        );
+        game.SlayFoes();
+        game.PlayUntil(() => !PlayerController.Instance!.isInviolable);
+        PlayerController.Instance!.GetHitEnemy(1_000_000, null, false);
+        game.Play(0.2f);
+        Assert.Equal(0.5f, Time.Scale);
+        Leave();
+
+        Assert.Equal(before, Census());
+        Assert.Empty(ConfigManager.Instance.AllEnemy);
+
+        void Leave()
+        {
+            GameManager.Instance.UnLoadGame();
+            ScreenManager.ShowScreen<MainMenu>();
+            game.Play(15);
+        }
+
+        static object Census() =>
+            new
+            {
+                Nodes = Scene.Game.Root.Descendants().Count(),
+                Tweens = Scene.Game.Tweens.Count,
+                Scene.Game.Scheduler.PendingCalls,
+                Scene.Game.Scheduler.RunningRoutines,
+                Physics.Population,
+                Time.Scale,
+            };
+    }
+
+    private static GameDriver Player(int heroLevel) =>
+        new(new DriverOptions { Prepare = () => InfoPlayerData.Instance.LvPlayer = heroLevel });
+}

@@ -1,0 +1,127 @@
+namespace Tarrowfell.Tests.Battle;
+
+public class ResultTests
+{
+    private static int Gold => GameRes.getRes(RES_type.GOLD);
+
+    private static int Crystals => GameRes.getRes(RES_type.CRYSTAL);
+
+    [Theory]
+    [InlineData(7, 7, ELevelDiff.NORMAL, 15, 8, 2)]
+    [InlineData(7, 3, ELevelDiff.EASY, 2, 7, 1)]
+    [InlineData(7, 3, ELevelDiff.HARD, 20, 7, 3)]
+    [InlineData(600, 600, ELevelDiff.EASY, 10, 600, 1)]
+    public void AWinPaysRecordsStarsAndAdvancesTheCampaign(
+        int reached,
+        int stage,
+        ELevelDiff diff,
+        int crystals,
+        int reachedAfter,
+        int stars
+    )
+    {
+        using var game = AtLevel(reached);
+        game.StartBattle(stage, diff: diff);
+        var (goldBefore, crystalsBefore, battles) = (Gold, Crystals, GameRes.LevelCommon());
+
+        var popup = game.WinBattle();
+        LevelManager.Instance.OnGameComplete();
+
+        var collected = ConfigManager.Instance.coinDropfollowStage;
+        Assert.True(collected == 0 ? popup.coinTake is >= 30 and <= 49 : popup.coinTake == collected);
+        Assert.Equal((stage + 1) * 30 + 200 + collected + popup.coinTake, Gold - goldBefore);
+        Assert.Equal(crystals, Crystals - crystalsBefore);
+        Assert.Equal(
+            (reachedAfter, battles + 1),
+            (GameRes.GetLevel(Level_type.Normal), GameRes.LevelCommon())
+        );
+        Assert.Equal(stars, LevelManager.Instance.DiffPassedLevel(stage));
+        Assert.Equal(stars, popup.Node.Descendants().Count(node => node.Name == "Star"));
+        Assert.Equal(
+            ($"LV.{stage + 1}", stage < LevelManager.MaxLevel),
+            (popup.levelText.Text, popup.btNext.Interactable)
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 1, true, ELevelDiff.EASY)]
+    [InlineData(7, 5, false, ELevelDiff.HARD)]
+    public void NextLeadsANewPlayerIntoBattleAndOthersToTheMap(
+        int reached,
+        int stage,
+        bool startsBattle,
+        ELevelDiff nextDiff
+    )
+    {
+        using var game = AtLevel(reached);
+        game.StartBattle(stage);
+        if (!startsBattle)
+            LevelManager.Instance.SetDiffPassedLevel(stage + 1, (int)ELevelDiff.HARD);
+
+        game.Press(game.WinBattle().btNext);
+
+        Assert.Equal((stage + 1, nextDiff), (LevelManager.Instance.stage, LevelManager.Instance.diff));
+        Assert.Equal(startsBattle, GameManager.Instance.curGame is not null);
+        Assert.Equal(!startsBattle, PopupManager.HasPopup<SelectMapUI>());
+        game.Play(0.5f);
+        Assert.False(PopupManager.HasPopup<SystemWin>());
+    }
+
+    [Fact]
+    public void AnUnansweredOfferRunsOutIntoALossThatPays()
+    {
+        using var game = AtLevel(7);
+        game.StartEmptyBattle(7);
+        ConfigManager.Instance.gemDropfollowStage = 3;
+        var (gold, crystals, battles) = (Gold, Crystals, GameRes.LevelCommon());
+
+        var offer = game.SlayHero<SecondChanceUI>();
+        Assert.Equal("9", offer.time.Text);
+        game.Press(offer.gemRevive);
+        game.Play(8.3f);
+        Assert.Equal(("1", GameState.PLAYING), (offer.time.Text, LevelManager.Instance.gameState));
+
+        var popup = game.WaitFor<SystemLose>(within: 1);
+        Assert.Equal((440, 13, battles + 1), (Gold - gold, Crystals - crystals, GameRes.LevelCommon()));
+
+        game.Press(popup.btHome);
+        game.WaitFor<MainMenu>();
+        Assert.Null(GameManager.Instance.curGame);
+    }
+
+    [Fact]
+    public void CrystalsReviveOnceABattle()
+    {
+        using var game = AtLevel(7);
+        game.StartEmptyBattle(7);
+        GameRes.AddRes(RES_type.CRYSTAL, 20 - Crystals, "test");
+        var hero = PlayerController.Instance!;
+
+        game.Press(game.SlayHero<SecondChanceUI>().gemRevive);
+        game.Play(10);
+        Assert.Equal((12, hero.currentHealthMaxPlayer), (Crystals, hero.HealthMaxPlayer));
+        Assert.False(PopupManager.HasPopup());
+
+        game.Press(game.SlayHero<SystemLose>().btRestart);
+        game.Play(0.5f);
+        Assert.NotSame(hero, PlayerController.Instance);
+        game.SlayHero<SecondChanceUI>();
+    }
+
+    [Fact]
+    public void ABattleAbandonedAfterAReviveLeavesTheNextItsOffer()
+    {
+        using var game = AtLevel(7);
+        game.StartEmptyBattle(7);
+        GameRes.AddRes(RES_type.CRYSTAL, 8, "test");
+        game.Press(game.SlayHero<SecondChanceUI>().gemRevive);
+        game.Play(0.5f);
+
+        game.StartEmptyBattle(7);
+
+        game.SlayHero<SecondChanceUI>();
+    }
+
+    private static GameDriver AtLevel(int level) =>
+        new(new DriverOptions { Prepare = () => GameRes.SetLevel(Level_type.Normal, level) });
+}
