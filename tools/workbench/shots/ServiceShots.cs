@@ -1,0 +1,94 @@
+namespace Tarrowfell.Workbench;
+
+/// <summary>The services' prompts, the local store's sheet and the promotion views.</summary>
+internal static class ServiceShots
+{
+    private static string[] Products => ["crystal_3", "removeads", "monthly_card"];
+
+    [Shot("prompt-wait")]
+    private static void Wait(GameDriver game) => Show(game, SDKManager.Instance.showWait4ShowFull);
+
+    [Shot("prompt-rate")]
+    private static void Rate(GameDriver game)
+    {
+        Show(game, () => SDKManager.Instance.showRate());
+        game.Press("Star4");
+    }
+
+    [Shot("prompt-update")]
+    private static void Update(GameDriver game) =>
+        Show(
+            game,
+            () =>
+                SDKManager.Instance.showUpdate(
+                    AppInfo.Version + 1,
+                    UpdateOffer.Optional,
+                    AppInfo.PackageId,
+                    "",
+                    "",
+                    ""
+                )
+        );
+
+    [Shot("prompt-no-connection")]
+    private static void NoConnection(GameDriver game) =>
+        Show(game, () => SDKManager.Instance.showPopupNotConnection("", ""));
+
+    [Shot("prompt-not-supported")]
+    private static void NotSupported(GameDriver game) => Show(game, SDKManager.Instance.showNotSupportIAP);
+
+    [Shot("prompt-consent")]
+    private static void Consent(GameDriver game) => Show(game, GameHelper.showCMP);
+
+    [Shot("prompt-region")]
+    private static void Region(GameDriver game) =>
+        Show(
+            game,
+            () =>
+            {
+                GameHelper.Instance.Receive(NativeMessages.CountryCode, "cn");
+                FIRhelper.Instance.checkCoty();
+            }
+        );
+
+    [Shot("purchase", Each = nameof(Products))]
+    private static void Purchase(GameDriver game, string product) =>
+        Show(game, () => InappHelper.Instance.BuyPackage(product, "shop", null));
+
+    [Shot("promotion")]
+    private static void Promotion(GameDriver game)
+    {
+        using var server = new LoopbackServer().On("/icon.png", Reply.Picture(100, 100));
+        var promoted = new
+        {
+            name = "Ember Road",
+            pkg = "org.example.ember",
+            appid = "ember",
+            icon = $"{server.Url}/icon.png",
+            link = "",
+            des = "",
+        };
+        server.WithConfig(new { cf_game_promo_android = new { games = new[] { promoted } } });
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), server.Options.Settings);
+        game.Restart();
+        Show(
+            game,
+            () =>
+                Scene.Game.Add(
+                    Ui.Canvas(
+                        "Promotion",
+                        CanvasOrder.Prompts,
+                        Ui.Backdrop(),
+                        Ui.Row(WrapperBtOtherGame.Template(), ListOtherGame.Template()).Gap(80)
+                    )
+                )
+        );
+    }
+
+    private static void Show(GameDriver game, Action show)
+    {
+        game.PastSplash();
+        show();
+        game.Play(0.5f);
+    }
+}
