@@ -3,19 +3,18 @@ namespace Tarrowfell.Workbench;
 /// <summary>A battle, and the ways it ends.</summary>
 internal static class BattleShots
 {
+    /// <summary>Where the item of each grade lies, clear of the hero and the controls.</summary>
+    private static readonly float[] Places = [-7, -4.8f, -3.2f, -1.6f, 3.8f];
+
     [Shot("battle")]
     private static void Battle(GameDriver game)
     {
         game.StartBattle(7);
-        game.PlayUntil(
-            () => game.Live<Foe>().Count(foe => foe._target is not null && foe.distance < 5) >= 3,
-            within: 30
+        new Autopilot(game) { UsesSkills = false }.FightUntil(() =>
+            ConfigManager.Instance.numberCombo >= 3
+            && game.Live<Foe>().Count(foe => !foe.isdeath && foe.distance < 6) >= 3
         );
-        for (var swing = 0; swing < 3; swing++)
-        {
-            game.Tap(Key.J);
-            game.Play(0.3f);
-        }
+        game.Play(0.05f);
     }
 
     [Shot("battle-boss-entrance")]
@@ -38,12 +37,12 @@ internal static class BattleShots
         {
             var item = Templates
                 .Load(ItemDropController.TemplatePath)
-                .Spawn(root, new Vector2(grade * 2.2f - 6.6f + (grade > 2 ? 2.2f : 0), 0))
+                .Spawn(root, new Vector2(Places[grade], 0))
                 .Get<ItemDropController>();
             (item.typesItemDrop, item.numberColor) = (grade, grade);
             Templates
                 .Load(grade % 2 == 0 ? CoinGamePlay.CoinPath : CoinGamePlay.GemPath)
-                .Spawn(root, new Vector2(5.4f + 0.5f * grade, 0));
+                .Spawn(root, new Vector2(1.2f + 0.4f * grade, 0));
         }
         game.Play(1.5f);
     }

@@ -15,8 +15,7 @@ public sealed partial class ItemDropController
     private static ItemDropController Build()
     {
         var table = LevelTable.Current;
-        var glow = Light("fx/common/glow", Color.White.Faded(0.85f), new Vector2(1.9f))
-            .Having(new Pulse(0.2f));
+        var glow = Halo(Color.White.Faded(0.9f), 2).Having(new Pulse(0.2f));
         var motes = new Node("Motes").Add(new ParticleEmitter(Beam, Motes));
         var icon = new Node("Icon") { Order = 1 }.Add(new SpriteView { Size = new Vector2(2 * Radius) });
         var shadow = NameText(Theme.Ink, new Vector2(0.02f, 0.7f));
@@ -45,6 +44,7 @@ public sealed partial class ItemDropController
         new()
         {
             Sprite = "fx/common/pillar",
+            Additive = false,
             Rate = 2,
             Loop = true,
             Life = 1.5f,
@@ -69,7 +69,7 @@ public sealed partial class ItemDropController
 
     private static WorldText NameText(Color color, Vector2 offset) =>
         new Node("Name") { LocalPosition = offset, Order = 2 }.Add(
-            new WorldText(Theme.Small with { Color = color })
+            new WorldText(Theme.Strong with { Color = color })
         );
 
     private static string[] Names(int slot, int models) =>

@@ -3,7 +3,7 @@ namespace Tarrowfell.Battle;
 /// <summary>One dropped item on a result popup. The two best grades shine.</summary>
 public sealed class ItemDropShow : Component
 {
-    private const float Size = 88;
+    private const float Size = 80;
 
     public required Image spriteItem { get; init; }
 

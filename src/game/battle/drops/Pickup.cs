@@ -20,13 +20,7 @@ public abstract class Pickup : Component, ICollisionListener
             .Having(new RigidBody { GravityScale = 4 })
             .Having(new CircleCollider { Radius = radius, Friction = 0 });
 
-    protected static SpriteView Light(Sprite sprite, Color color, Vector2 size) =>
-        new Node("Light").Add(
-            new SpriteView(sprite)
-            {
-                Color = color,
-                Additive = true,
-                Size = size,
-            }
-        );
+    // Not additive: on the bright backdrops that would wash every colour to white.
+    protected static SpriteView Halo(Color color, float size) =>
+        new Node("Halo").Add(new SpriteView("fx/common/glow") { Color = color, Size = new Vector2(size) });
 }

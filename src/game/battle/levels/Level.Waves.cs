@@ -11,6 +11,7 @@ public sealed partial class Level
     /// <summary>The enemy templates before this index are the common kind, the rest elites.</summary>
     private const int FirstElite = 18;
 
+    private readonly Dictionary<Template, NodePool> pool = [];
     private Template[] allEnemy = [];
     private Template[] allBoss = [];
     private LevelData levelData = new([]);
@@ -142,7 +143,9 @@ public sealed partial class Level
 
     private Node Spawn(Template template)
     {
-        var foe = template.Spawn(Node, PosInstance);
+        if (!pool.TryGetValue(template, out var copies))
+            pool[template] = copies = new NodePool(template.Build);
+        var foe = copies.Take(Node, PosInstance);
         Config.AllEnemy.Add(foe);
         return foe;
     }

@@ -8,7 +8,7 @@ public sealed partial class SecondChanceUI
     private static SecondChanceUI Build() =>
         ResultViews
             .Sheet(
-                640,
+                704,
                 Box(
                     Rays(Theme.Violet.Faded(0.55f), 680),
                     Image("battle/results/winged-heart", Banner().Margin(0, 8, 0, 0).Ref(out var seconds))

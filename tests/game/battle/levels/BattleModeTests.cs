@@ -129,7 +129,10 @@ public class BattleModeTests
         {
             GameManager.Instance.UnLoadGame();
             ScreenManager.ShowScreen<MainMenu>();
-            game.Play(15);
+
+            // Long enough for the last sounds, and for the services' own start-up calls.
+            for (var i = 0; i < 600; i++)
+                game.Frame(0.1f);
         }
 
         static object Census() =>
