@@ -44,6 +44,14 @@ public sealed partial class Node(string name)
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
+    /// <summary>Puts some of the children first, in the order given; the others follow in the order they had.</summary>
+    public void OrderChildren(IEnumerable<Node> first)
+    {
+        Node[] ordered = [.. first.Where(child => child.Parent == this).Union(children)];
+        children.Clear();
+        children.AddRange(ordered);
+    }
+
     public void SetActive(bool active)
     {
         if (Active == active)

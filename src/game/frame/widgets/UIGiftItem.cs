@@ -14,9 +14,9 @@ public sealed class UIGiftItem : Component
                 Ui.Image(null).Fill().Ref(out var icon),
                 Ui.Label(size < 88 ? Theme.Small : Theme.Strong)
                     .Aligned(TextAlign.Right)
-                    .Wide(size - 12)
+                    .Wide(size - 20)
                     .Floating()
-                    .At(Anchor.Bottom, 0, 3)
+                    .At(Anchor.Bottom, 0, 5)
                     .Ref(out var amount)
             )
             .Sized(size)

@@ -15,6 +15,11 @@ public static class Characters
     public static void Grant(int index)
     {
         Unlock(index);
+        if (!HeroIds.IsListed(index) || ListChar.OnShow is not { } list)
+            return;
+        list.SelectTank(index);
+        list.SelectClick();
+        list.ChangePage();
     }
 
     public static int AdsWatched(int index) => Prefs.GetInt(AdsKey(index));

@@ -13,6 +13,8 @@ public static class ItemUpgrades
     {
         public bool IsAtUpgradeCap => item.Information.levelUpgrade >= MaxLevel(item.Information.color);
 
+        public bool CanAffordUpgrade => GameRes.getRes(RES_type.GOLD) >= item.Information.priceUpgrade;
+
         /// <summary>The share of its base statistics that each upgrade adds.</summary>
         public int UpgradePercent => StepPercentByGrade[item.Information.color];
 
