@@ -60,7 +60,7 @@ internal static partial class RichText
     private static Color? ColorOf(string name) =>
         Color.TryParse(name, out var color) || NamedColors.TryGetValue(name, out color) ? color : null;
 
-    [GeneratedRegex("<color=\"?([#\\w]+)\"?>|</color>", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("<color=[\"']?([#\\w]+)[\"']?>|</color>", RegexOptions.IgnoreCase)]
     private static partial Regex ColorTag();
 
     public readonly record struct Glyph(char Character, float Width, Color? Color);

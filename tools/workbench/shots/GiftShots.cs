@@ -23,9 +23,17 @@ internal static class GiftShots
             ]
         );
 
+    [Shot("daily-gift", Count = 7)]
+    private static void DailyGift(GameDriver game, int daysBefore)
+    {
+        game.AsCollector();
+        (DailyManager.totalDayLogin, DailyManager.isDailyGiftClaim) = (daysBefore + 1, false);
+        game.Open<UIDailyGift>();
+    }
+
     private static void Grant(GameDriver game, bool offersDouble, params RewardItem[] gifts)
     {
-        game.PastSplash();
+        game.AsCollector();
         ItemManager.Instance.ReceiveGift(true, offersDouble, "shot", null, gifts);
         game.Play(1);
     }

@@ -9,30 +9,58 @@ public sealed partial class ListChar
     {
         var stage = Ui.Box(
                 HeroStage.Plinth(out var aura),
-                Ui.Row().Gap(@swipe.PageGap).FillY().Floating().At(Anchor.Left, (Width - CellWidth) / 2).Ref(out var row),
-                Ui.Pressable(Ui.Icon("icons/menu/lock", 88)).At(Anchor.Center, 0, -24).Hidden().Named("Lock").Ref(out var padlock),
+                Ui.Row()
+                    .Gap(@swipe.PageGap)
+                    .FillY()
+                    .Floating()
+                    .At(Anchor.Left, (Width - CellWidth) / 2)
+                    .Ref(out var row),
+                Ui.Pressable(Ui.Icon("icons/menu/lock", 88))
+                    .At(Anchor.Center, 0, -24)
+                    .Hidden()
+                    .Named("Lock")
+                    .Ref(out var padlock),
                 Ui.IconButton("ui/glyphs/back").At(Anchor.Left).Named("Previous hero").Ref(out var back),
-                Ui.IconButton("ui/glyphs/next").At(Anchor.Right).Named("Next hero").Ref(out var next))
+                Ui.IconButton("ui/glyphs/next").At(Anchor.Right).Named("Next hero").Ref(out var next)
+            )
             .Fill();
         var actions = Ui.Box(
                 Ui.SecondButton(Ui.Heading().Key("Select")).Named("Select hero").Ref(out var select),
                 Ui.SecondButton(
                         Ui.Strong().Key("Unlock"),
-                        Ui.Row(Ui.Icon("icons/menu/ad", 36), Ui.Heading().Ref(out var adsPrice)).Ref(out var ads),
-                        Ui.Row(Ui.Icon(Views.IconOf(RES_type.CRYSTAL), 36), Ui.Heading().Ref(out var price)).Ref(out var gem))
+                        Ui.Row(Ui.Icon("icons/menu/ad", 36), Ui.Heading().Ref(out var adsPrice))
+                            .Ref(out var ads),
+                        Ui.Row(Ui.Icon(Views.IconOf(RES_type.CRYSTAL), 36), Ui.Heading().Ref(out var price))
+                            .Ref(out var gem)
+                    )
                     .Wide(264)
                     .Named("Unlock hero")
-                    .Ref(out var buy))
+                    .Ref(out var buy)
+            )
             .High(Theme.ButtonHeight);
         return Ui.Column(stage, Ui.Title().Ref(out var name), actions)
             .Gap(4)
             .Sized(Width, 480)
             .Named("Characters")
-            .As(new ListChar
-            {
-                swipe = row.As(new @swipe { rect = row }), content = row.Node, select = select, buyButton = buy, price = price, adsPrice = adsPrice, adsOb = ads, gem = gem,
-                _effectSet = aura, nextChar = next, backChar = back, lockOb = padlock, heroName = name, priceChar = Assets.Table<Table>("characters").Prices,
-            });
+            .As(
+                new ListChar
+                {
+                    swipe = row.As(new @swipe { rect = row }),
+                    content = row.Node,
+                    select = select,
+                    buyButton = buy,
+                    price = price,
+                    adsPrice = adsPrice,
+                    adsOb = ads,
+                    gem = gem,
+                    _effectSet = aura,
+                    nextChar = next,
+                    backChar = back,
+                    lockOb = padlock,
+                    heroName = name,
+                    priceChar = Assets.Table<Table>("characters").Prices,
+                }
+            );
     }
 
     private Cell AddCell(int index)

@@ -20,7 +20,8 @@ public sealed class WingMount : Component
         }
     }
 
-    public void ActiveWings(int _index) => (wings[_index] ??= Templates.Load($"wings/{_index}").Spawn(Node)).SetActive(true);
+    public void ActiveWings(int _index) =>
+        (wings[_index] ??= Templates.Load($"wings/{_index}").Spawn(Node)).SetActive(true);
 
     public void DeactiveWing(int _index) => wings[_index]?.SetActive(false);
 }

@@ -53,7 +53,8 @@ public sealed class @swipe : Component
             Arrive();
     }
 
-    private void Arrive() => (rect.Node.LocalPosition, currentPage, btnNumber) = (scroll_pos, btnNumber, NoPage);
+    private void Arrive() =>
+        (rect.Node.LocalPosition, currentPage, btnNumber) = (scroll_pos, btnNumber, NoPage);
 
     private void PlacePages(float gap)
     {

@@ -56,10 +56,14 @@ public sealed partial class ChestItemUI : Component
     {
         adsFreeButton.Clicked += () => chestUI?.OpenChest(chestItemData.indexChest, isAdsOnly: true);
         buyButton.Clicked += () => chestUI?.OpenChest(chestItemData.indexChest, isAdsOnly: false);
-        infoChestBtn.Clicked += () => PopupManager.ShowPopup<InfoChestUI>(overlay: true).Initialized(chestItemData.indexChest);
+        infoChestBtn.Clicked += () =>
+            PopupManager.ShowPopup<InfoChestUI>(overlay: true).Initialized(chestItemData.indexChest);
     }
 
     // A purchase that the player cannot afford does nothing, so the price has to say why.
     protected override void Update() =>
-        priceChest.Color = buyButton.IsLive && GameRes.getRes(chestItemData.priceType) < chestItemData.chestPrice ? Theme.Danger : Theme.Text;
+        priceChest.Color =
+            buyButton.IsLive && GameRes.getRes(chestItemData.priceType) < chestItemData.chestPrice
+                ? Theme.Danger
+                : Theme.Text;
 }

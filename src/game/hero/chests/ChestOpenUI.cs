@@ -87,7 +87,9 @@ public sealed partial class ChestOpenUI : SingletonPopup<ChestOpenUI>
         chestAnim.SetActive(true);
         chestAnim.Play(RevealClip);
         glowGift.Color = gift.glowGift == Color.Clear ? defaultGlow : gift.glowGift;
-        nameItemText.SetValue(gift.Name ?? (gift.Gear is { } gear ? ItemNames.Of(gear.Slot, gear.Model) : ""));
+        nameItemText.SetValue(
+            gift.Name ?? (gift.Gear is { } gear ? ItemNames.Of(gear.Slot, gear.Model) : "")
+        );
         itemAmount.SetValue(gift.itemAmount);
         chestGift.Sprite = gift.Icon;
         giftPlate.Sprite = gift.IconBG ?? Theme.Plates.Card;

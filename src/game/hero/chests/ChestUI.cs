@@ -5,7 +5,13 @@ public sealed class ChestUI : Component
 {
     private static readonly RES_type[] KindBySlot =
     [
-        RES_type.CHEST_COMMON, RES_type.CHEST_EPIC, RES_type.CHEST_SPECIAL, RES_type.CHEST_SUPPER, RES_type.CHEST_FREE_1, RES_type.CHEST_FREE_2, RES_type.CHEST_FREE_3,
+        RES_type.CHEST_COMMON,
+        RES_type.CHEST_EPIC,
+        RES_type.CHEST_SPECIAL,
+        RES_type.CHEST_SUPPER,
+        RES_type.CHEST_FREE_1,
+        RES_type.CHEST_FREE_2,
+        RES_type.CHEST_FREE_3,
     ];
 
     public required ChestItemData[] chestItemData;
@@ -28,9 +34,18 @@ public sealed class ChestUI : Component
     /// <summary>The panel, which fills its parent.</summary>
     public static ChestUI Create()
     {
-        ChestItemData[] chests = [.. Assets.Table<ChestItemData[]>("chests").Select((chest, slot) => chest with { indexChest = slot })];
+        ChestItemData[] chests =
+        [
+            .. Assets
+                .Table<ChestItemData[]>("chests")
+                .Select((chest, slot) => chest with { indexChest = slot }),
+        ];
         ChestItemUI[] cells = [.. chests.Select(ChestItemUI.Create)];
-        return Ui.Row(cells).Gap(12).Fill().Named("Chests").As(new ChestUI { chestItemData = chests, allChestItem = cells });
+        return Ui.Row(cells)
+            .Gap(12)
+            .Fill()
+            .Named("Chests")
+            .As(new ChestUI { chestItemData = chests, allChestItem = cells });
     }
 
     public static RES_type GettypeChest(int indexChest) =>
@@ -67,7 +82,8 @@ public sealed class ChestUI : Component
         OnShowChestOpenUI(ChestSO.GetGiftChest(_chest) ?? [], _chest);
     }
 
-    public void OnShowChestOpenUI(IList<RewardItem> receive, RES_type chest) => ChestOpenUI.Grant(receive, chest);
+    public void OnShowChestOpenUI(IList<RewardItem> receive, RES_type chest) =>
+        ChestOpenUI.Grant(receive, chest);
 
     public void UpdateUI()
     {

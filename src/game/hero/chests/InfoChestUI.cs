@@ -38,13 +38,30 @@ public sealed class InfoChestUI : SingletonPopup<InfoChestUI>
                 Ui.Title().Key("Chest_odds", StateCapText.AllCap),
                 680,
                 out var close,
-                Ui.Row(Ui.Icon(null, 168).Ref(out var icon), Ui.Column(Enumerable.Reverse(rows)).FillX()).Gap(Theme.Padding).FillX(),
-                Ui.Caption().Key("Chest_odds_note").Wrapping().Ref(out var note))
-            .AsDialog(new InfoChestUI { backBtn = close, infoItem = rows, receiveInfoText = chances, chestIcon = icon, guaranteeNote = note });
+                Ui.Row(Ui.Icon(null, 168).Ref(out var icon), Ui.Column(Enumerable.Reverse(rows)).FillX())
+                    .Gap(Theme.Padding)
+                    .FillX(),
+                Ui.Caption().Key("Chest_odds_note").Wrapping().Ref(out var note)
+            )
+            .AsDialog(
+                new InfoChestUI
+                {
+                    backBtn = close,
+                    infoItem = rows,
+                    receiveInfoText = chances,
+                    chestIcon = icon,
+                    guaranteeNote = note,
+                }
+            );
     }
 
     private static Image GradeRow(Label chance, int grade) =>
-        Ui.Well(Ui.Image(Theme.Plates.Grade(grade), Ui.Icon("icons/resources/item", 32)).Sized(44), Ui.Strong(ItemNames.OfGrade(grade)).Tinted(Theme.Grades[grade]), Ui.Spacer(), chance)
+        Ui.Well(
+                Ui.Image(Theme.Plates.Grade(grade), Ui.Icon("icons/resources/item", 32)).Sized(44),
+                Ui.Strong(ItemNames.OfGrade(grade)).Tinted(Theme.Grades[grade]),
+                Ui.Spacer(),
+                chance
+            )
             .AsRow(12)
             .FillX()
             .High(60);

@@ -22,7 +22,8 @@ public sealed partial class UICraftItem
     private ItemController MainItem => listItem[0].inventoryItem.Items;
 
     /// <summary>The rule for the next material; null when nothing is chosen or nothing is missing.</summary>
-    private CompareType? NextRule => listItem.Count == 0 || IsFullSlot ? null : cf?.subItem[listItem.Count - 1];
+    private CompareType? NextRule =>
+        listItem.Count == 0 || IsFullSlot ? null : cf?.subItem[listItem.Count - 1];
 
     /// <summary>A click on a grid cell or on a craft slot's cell.</summary>
     public override void OnClickItem(InfoItemController infItem)
@@ -57,13 +58,26 @@ public sealed partial class UICraftItem
         {
             cf = craftData.Single(recipe => recipe.color == infItem.Items.Information.color);
             for (var material = 0; material < cf.subItem.Length; material++)
-                SetSlotActive(FirstMaterialSlot + material, CellState.Placeholder, GetRequireItem(infItem.Items));
+                SetSlotActive(
+                    FirstMaterialSlot + material,
+                    CellState.Placeholder,
+                    GetRequireItem(infItem.Items)
+                );
         }
-        var slot = Array.FindIndex(allSlotInfo, MainSlot, 1 + cf.subItem.Length, cell => cell.state == CellState.Placeholder);
+        var slot = Array.FindIndex(
+            allSlotInfo,
+            MainSlot,
+            1 + cf.subItem.Length,
+            cell => cell.state == CellState.Placeholder
+        );
         if (slot >= 0)
         {
             listItem.Add(new SlotItem(allSlotInfo[slot], infItem));
-            SetSlotActive(slot, CellState.Normal, slot == MainSlot ? infItem.Items : GetRequireItem(MainItem));
+            SetSlotActive(
+                slot,
+                CellState.Normal,
+                slot == MainSlot ? infItem.Items : GetRequireItem(MainItem)
+            );
         }
         ShowResult();
     }
@@ -75,7 +89,8 @@ public sealed partial class UICraftItem
         ShowResult();
     }
 
-    private void ShowResult() => SetSlotActive(ResultSlot, IsFullSlot ? CellState.Normal : CellState.Placeholder, GetResponseItem());
+    private void ShowResult() =>
+        SetSlotActive(ResultSlot, IsFullSlot ? CellState.Normal : CellState.Placeholder, GetResponseItem());
 
     private void SetSlotActive(int slot, CellState state, ItemController item)
     {
@@ -90,7 +105,11 @@ public sealed partial class UICraftItem
     {
         btnCraft.Interactable = IsFullSlot;
         animatorBtnCraft.Set(CanBeCrafted, IsFullSlot);
-        hint.SetText(IsFullSlot ? "Craft_ready" : NextRule is { } rule ? $"Craft_rule_{rule}" : "Craft_pick");
+        hint.SetText(
+            IsFullSlot ? "Craft_ready"
+            : NextRule is { } rule ? $"Craft_rule_{rule}"
+            : "Craft_pick"
+        );
     }
 
     /// <summary>Ticks the chosen items in the grid, and locks those that cannot come next.</summary>
@@ -101,7 +120,11 @@ public sealed partial class UICraftItem
             if (listItem.Exists(entry => entry.inventoryItem == cell))
                 cell.SetItemState(CellState.Chosen);
             else
-                cell.SetItemState(listItem.Count == 0 || CompareItem(MainItem, cell.Items) ? CellState.Normal : CellState.Locked);
+                cell.SetItemState(
+                    listItem.Count == 0 || CompareItem(MainItem, cell.Items)
+                        ? CellState.Normal
+                        : CellState.Locked
+                );
         }
     }
 
@@ -109,7 +132,8 @@ public sealed partial class UICraftItem
         NextRule switch
         {
             CompareType.Full => main.Compare(other),
-            CompareType.TypeAndColor => main.typeOfItem == other.typeOfItem && main.Information.color == other.Information.color,
+            CompareType.TypeAndColor => main.typeOfItem == other.typeOfItem
+                && main.Information.color == other.Information.color,
             _ => false,
         };
 
@@ -124,7 +148,8 @@ public sealed partial class UICraftItem
     private static ItemController GetRequireItem(ItemController item) => Record(item, item.Information.color);
 
     private static ItemController Record(ItemController item, int grade) =>
-        InventoryData.GetInfoItemByType(item.typeOfItem, item.levelID, grade) ?? throw new ContentException($"The catalogue has no grade {grade} of {item.Information.name}.");
+        InventoryData.GetInfoItemByType(item.typeOfItem, item.levelID, grade)
+        ?? throw new ContentException($"The catalogue has no grade {grade} of {item.Information.name}.");
 
     /// <summary>A chosen item: its cell among the craft slots, and its cell in the grid.</summary>
     private sealed record SlotItem(InfoItemController slotItem, InfoItemController inventoryItem);

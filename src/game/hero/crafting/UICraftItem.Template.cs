@@ -8,32 +8,62 @@ public sealed partial class UICraftItem
     [Template("Popup/UICraftItem")]
     private static UICraftItem Build()
     {
-        InfoItemController[] cells = [.. Enumerable.Range(0, 1 + FramePlaces.Length).Select(_ => InfoItemController.Create())];
-        Image[] frames = [.. cells.Select((cell, slot) => Frame(slot == ResultSlot ? "icons/menu/craft" : "ui/glyphs/plus", cell))];
+        InfoItemController[] cells =
+        [
+            .. Enumerable.Range(0, 1 + FramePlaces.Length).Select(_ => InfoItemController.Create()),
+        ];
+        Image[] frames =
+        [
+            .. cells.Select(
+                (cell, slot) => Frame(slot == ResultSlot ? "icons/menu/craft" : "ui/glyphs/plus", cell)
+            ),
+        ];
         var forge = Ui.Box(
                 Ui.Glow(Theme.Violet.Faded(0.4f), 520),
                 Ui.Icon("fx/common/rune", 392).Tinted(Theme.Teal.Faded(0.55f)).Floating().Having(new Spin(8)),
-                Ui.Rays(Theme.Gold.Faded(0.5f), 260))
+                Ui.Rays(Theme.Gold.Faded(0.5f), 260)
+            )
             .With(frames)
             .Fill()
             .Margin(0, 32, 0, 0);
         var forgePanel = Ui.Panel(
                 forge,
                 Ui.Body().Tinted(Theme.QuietText).FillX().High(52).Ref(out var hint),
-                Ui.MainButton(Ui.Heading().Key("Merge", StateCapText.AllCap)).Wide(320).Named("Craft").Ref(out var craft))
+                Ui.MainButton(Ui.Heading().Key("Merge", StateCapText.AllCap))
+                    .Wide(320)
+                    .Named("Craft")
+                    .Ref(out var craft)
+            )
             .AsColumn()
             .Pad(20)
             .Sized(596, ItemGrid.Height);
 
         return Views
-            .Page(Ui.Title().Key("Merge", StateCapText.AllCap), out var back, Views.Wallet(), Ui.Row(forgePanel, ItemGrid.Create("Craft_empty").Ref(out var grid)).Gap(Theme.WideGap))
+            .Page(
+                Ui.Title().Key("Merge", StateCapText.AllCap),
+                out var back,
+                Views.Wallet(),
+                Ui.Row(forgePanel, ItemGrid.Create("Craft_empty").Ref(out var grid)).Gap(Theme.WideGap)
+            )
             .With(UICraftSuccess.Create().Hidden().Ref(out var success))
-            .AsPage(new UICraftItem
-            {
-                backBtn = back, isCache = true, grid = grid, craftSuccess = success, btnCraft = craft,
-                animatorBtnCraft = GearWidgets.Attention(craft, "Ready", "Waiting").When(CanBeCrafted, true, "Ready").When(CanBeCrafted, false, "Waiting"),
-                craftData = Assets.Table<CraftData[]>("craft-recipes"), allSlotInfo = cells, RequireItem = [.. frames[MainSlot..].Select(frame => frame.Node)], hint = hint,
-            });
+            .AsPage(
+                new UICraftItem
+                {
+                    backBtn = back,
+                    isCache = true,
+                    grid = grid,
+                    craftSuccess = success,
+                    btnCraft = craft,
+                    animatorBtnCraft = GearWidgets
+                        .Attention(craft, "Ready", "Waiting")
+                        .When(CanBeCrafted, true, "Ready")
+                        .When(CanBeCrafted, false, "Waiting"),
+                    craftData = Assets.Table<CraftData[]>("craft-recipes"),
+                    allSlotInfo = cells,
+                    RequireItem = [.. frames[MainSlot..].Select(frame => frame.Node)],
+                    hint = hint,
+                }
+            );
     }
 
     private static Image Frame(Sprite emptyMark, InfoItemController cell) =>

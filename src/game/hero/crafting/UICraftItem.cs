@@ -106,7 +106,10 @@ public sealed partial class UICraftItem : UIInventory<UICraftItem>
         if (!IsFullSlot)
             return;
         var oldItem = MainItem;
-        if (ItemManager.AddToBag(oldItem.typeOfItem, oldItem.levelID, oldItem.Information.color + 1) is not { } crafted)
+        if (
+            ItemManager.AddToBag(oldItem.typeOfItem, oldItem.levelID, oldItem.Information.color + 1)
+            is not { } crafted
+        )
             return;
         crafted.UpgradeTo(oldItem.Information.levelUpgrade);
         foreach (var chosen in listItem)

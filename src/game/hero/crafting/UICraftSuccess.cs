@@ -20,20 +20,42 @@ public sealed class UICraftSuccess : Component
         Label[] stats = [.. GearWidgets.Stats.Select(_ => Ui.Strong())];
         Image[] lights = [Ui.Glow(Color.White, 420), Ui.Rays(Color.White, 480)];
         var panel = Ui.Backdrop()
-            .With(Ui.Column(
-                        Ui.Ribbon(Ui.Title().Key("Craft_success")).Wide(560),
-                        Ui.Box(lights).With(InfoItemController.Create().Ref(out var item)).High(160),
-                        Ui.Heading().Ref(out var name),
-                        Ui.Panel(GearWidgets.StatLine("ui/glyphs/up", "Stat_max_level", Ui.Strong().Ref(out var maxLevel)))
-                            .With(stats.Select((value, stat) => GearWidgets.StatLine(stat, value)))
-                            .AsColumn(4)
-                            .Pad(20)
-                            .Wide(480),
-                        Ui.MainButton(Ui.Heading().Key("Continue")).OnKeys(Key.Escape).Named("Continue").Ref(out var close)))
-            .As(new UICraftSuccess
-            {
-                currentItem = item, colors = Theme.Grades, lightEffects = lights, txtName = name, txtMaxLevel = maxLevel, txtHp = stats[0], txtDamage = stats[1], txtArmor = stats[2], txtCrit = stats[3],
-            });
+            .With(
+                Ui.Column(
+                    Ui.Ribbon(Ui.Title().Key("Craft_success")).Wide(560),
+                    Ui.Box(lights).With(InfoItemController.Create().Ref(out var item)).High(160),
+                    Ui.Heading().Ref(out var name),
+                    Ui.Panel(
+                            GearWidgets.StatLine(
+                                "ui/glyphs/up",
+                                "Stat_max_level",
+                                Ui.Strong().Ref(out var maxLevel)
+                            )
+                        )
+                        .With(stats.Select((value, stat) => GearWidgets.StatLine(stat, value)))
+                        .AsColumn(4)
+                        .Pad(20)
+                        .Wide(480),
+                    Ui.MainButton(Ui.Heading().Key("Continue"))
+                        .OnKeys(Key.Escape)
+                        .Named("Continue")
+                        .Ref(out var close)
+                )
+            )
+            .As(
+                new UICraftSuccess
+                {
+                    currentItem = item,
+                    colors = Theme.Grades,
+                    lightEffects = lights,
+                    txtName = name,
+                    txtMaxLevel = maxLevel,
+                    txtHp = stats[0],
+                    txtDamage = stats[1],
+                    txtArmor = stats[2],
+                    txtCrit = stats[3],
+                }
+            );
         close.Clicked += () => panel.SetActive(false);
         return panel;
     }

@@ -7,7 +7,9 @@ public sealed class InfoPlayerController : Component
     public required WingMount wingsPoint;
 
     public static InfoPlayerController Create() =>
-        HeroStage.Figure(Characters.Current, scale: 1.5f, out var skeleton, out var wings).As(new InfoPlayerController { graphic = skeleton, wingsPoint = wings });
+        HeroStage
+            .Figure(Characters.Current, scale: 1.5f, out var skeleton, out var wings)
+            .As(new InfoPlayerController { graphic = skeleton, wingsPoint = wings });
 
     public void ChangePlayer()
     {

@@ -45,7 +45,9 @@ public sealed partial class UIEquipment
         ShowPower(Hero.GetPower(), atOnce: isHas);
 
         notiCraft.SetActive(HasCraftableGroup());
-        notiBtnFree.SetActive(ConfigManager.Instance.cfFreeNotify || ItemManager.Instance.freeShopData.HasFreeItem());
+        notiBtnFree.SetActive(
+            ConfigManager.Instance.cfFreeNotify || ItemManager.Instance.freeShopData.HasFreeItem()
+        );
         ShowWhatGoldAllows();
 
         player.EquipWings(Hero.Wear[ItemSlot.Wings]);
@@ -55,7 +57,8 @@ public sealed partial class UIEquipment
     }
 
     private void ShowStat(int line, float own, float bonus, string unit = "") =>
-        TexhMeshInfoPlayer[line].SetValue(FormattableString.Invariant($"{own}{unit} <color=#30FF00>+ {bonus}{unit}</color>"));
+        TexhMeshInfoPlayer[line]
+            .SetValue(FormattableString.Invariant($"{own}{unit} <color=#30FF00>+ {bonus}{unit}</color>"));
 
     private void ShowPower(int power, bool atOnce)
     {
@@ -116,10 +119,13 @@ public sealed partial class UIEquipment
     }
 
     private void OfferFreeGold() =>
-        RewardedAd.Offer("shop", () =>
-        {
-            GameRes.AddRes(RES_type.GOLD, FreeGoldAmount, "ads_in_upgrade");
-            FIRhelper.logEvent("free_upgrade_hero");
-            ShowWhatGoldAllows();
-        });
+        RewardedAd.Offer(
+            "shop",
+            () =>
+            {
+                GameRes.AddRes(RES_type.GOLD, FreeGoldAmount, "ads_in_upgrade");
+                FIRhelper.logEvent("free_upgrade_hero");
+                ShowWhatGoldAllows();
+            }
+        );
 }

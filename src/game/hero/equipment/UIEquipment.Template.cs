@@ -10,40 +10,90 @@ public sealed partial class UIEquipment
                 HeroStage.Plinth(out var aura),
                 InfoPlayerController.Create().Ref(out var preview),
                 GearWidgets.UpgradeBurst(out var burst).At(Anchor.Bottom, 0, HeroStage.FloorHeight),
-                Ui.Heading().Tinted(Theme.Gold).At(Anchor.Top).Bumping(out var levelBump).Ref(out var level))
+                Ui.Heading().Tinted(Theme.Gold).At(Anchor.Top).Bumping(out var levelBump).Ref(out var level)
+            )
             .Fill();
         var actions = Ui.Row(
-                Ui.MainButton(GearWidgets.Priced("Level_up", out var price), GearWidgets.MaxCover(out var maxed)).FillX(1.2f).Named("Level up").Ref(out var levelUp),
+                Ui.MainButton(
+                        GearWidgets.Priced("Level_up", out var price),
+                        GearWidgets.MaxCover(out var maxed)
+                    )
+                    .FillX(1.2f)
+                    .Named("Level up")
+                    .Ref(out var levelUp),
                 GearWidgets.FreeGoldButton(out var freeAmount).FillX().Ref(out var freeGold),
-                Ui.SecondButton(Ui.Icon("icons/menu/craft", 36), Ui.Strong().Key("Merge", StateCapText.AllCap), Ui.NoticeDot().Ref(out var craftNotice)).FillX().Named("Merge").Ref(out var merge))
+                Ui.SecondButton(
+                        Ui.Icon("icons/menu/craft", 36),
+                        Ui.Strong().Key("Merge", StateCapText.AllCap),
+                        Ui.NoticeDot().Ref(out var craftNotice)
+                    )
+                    .FillX()
+                    .Named("Merge")
+                    .Ref(out var merge)
+            )
             .FillX();
         var heroPanel = Ui.Panel(
-                Ui.Box(stage, Ui.Column(frames[..3]).At(Anchor.Left), Ui.Column(frames[3..]).At(Anchor.Right)).Fill(),
+                Ui.Box(stage, Ui.Column(frames[..3]).At(Anchor.Left), Ui.Column(frames[3..]).At(Anchor.Right))
+                    .Fill(),
                 Ui.Title().Tinted(Theme.Gold).Bumping(out var powerBump).Ref(out var power),
                 GearWidgets.StatTable(out var stats),
-                actions)
+                actions
+            )
             .AsColumn()
             .Pad(20)
             .Sized(596, ItemGrid.Height);
         var header = Ui.Row(
-                Ui.PlainButton(Ui.Icon("icons/menu/free", 40), Ui.Strong().Key("Free"), Ui.NoticeDot().Ref(out var freeNotice)).Sized(168, 52).Named("Free rewards").Ref(out var freeGift),
-                Views.Wallet(out var moreGold, out var moreCrystals))
+                Ui.PlainButton(
+                        Ui.Icon("icons/menu/free", 40),
+                        Ui.Strong().Key("Free"),
+                        Ui.NoticeDot().Ref(out var freeNotice)
+                    )
+                    .Sized(168, 52)
+                    .Named("Free rewards")
+                    .Ref(out var freeGift),
+                Views.Wallet(out var moreGold, out var moreCrystals)
+            )
             .Gap(Theme.WideGap);
 
         freeAmount.Text = $"{FreeGoldAmount}";
         var screen = Views
-            .Page(Ui.Title().Key("Equipment", StateCapText.AllCap), out var back, header, Ui.Row(heroPanel, ItemGrid.Create("Bag_empty").Ref(out var grid)).Gap(Theme.WideGap))
-            .AsPage(new UIEquipment
-            {
-                backBtn = back, isCache = true, grid = grid, bgItem = [.. frames.Select(frame => frame.Node)], player = preview, upgradeFx = burst, upgradeAnims = [levelBump, powerBump],
-                btnFreeGift = freeGift, btnUpLevel = levelUp, btnGetFreeGold = freeGold, btnMainPage = [merge], maxUpgrade = maxed, TexhMeshInfoPlayer = stats, txtPower = power, txtLevel = level,
-                goldUpgradePlayerLevel = price, effectSet = aura, notiCraft = craftNotice, notiBtnFree = freeNotice,
-            });
+            .Page(
+                Ui.Title().Key("Equipment", StateCapText.AllCap),
+                out var back,
+                header,
+                Ui.Row(heroPanel, ItemGrid.Create("Bag_empty").Ref(out var grid)).Gap(Theme.WideGap)
+            )
+            .AsPage(
+                new UIEquipment
+                {
+                    backBtn = back,
+                    isCache = true,
+                    grid = grid,
+                    bgItem = [.. frames.Select(frame => frame.Node)],
+                    player = preview,
+                    upgradeFx = burst,
+                    upgradeAnims = [levelBump, powerBump],
+                    btnFreeGift = freeGift,
+                    btnUpLevel = levelUp,
+                    btnGetFreeGold = freeGold,
+                    btnMainPage = [merge],
+                    maxUpgrade = maxed,
+                    TexhMeshInfoPlayer = stats,
+                    txtPower = power,
+                    txtLevel = level,
+                    goldUpgradePlayerLevel = price,
+                    effectSet = aura,
+                    notiCraft = craftNotice,
+                    notiBtnFree = freeNotice,
+                }
+            );
         moreGold.Clicked += () => screen.OpenShop();
         moreCrystals.Clicked += () => screen.OpenShop();
         return screen;
     }
 
     private static Image SlotFrame(int slot) =>
-        Ui.Cell(Ui.Icon($"icons/slots/{slot}", 56).Tinted(Theme.Edge.Faded(0.7f))).Pad(0).Named($"Slot {slot}");
+        Ui.Cell(Ui.Icon($"icons/slots/{slot}", 56).Tinted(Theme.Edge.Faded(0.7f)))
+            .Pad(0)
+            .Named($"Slot {slot}");
 }

@@ -63,7 +63,9 @@ public sealed partial class UIEquipment : UIInventory<UIEquipment>
     public override void OnClickItem(InfoItemController infItem)
     {
         EquipmentTutorial.StopPointing();
-        PopupManager.ShowPopup<DialogInformationItem>(overlay: true).Initialized(typeClick: 0, infItem.Items.ItemID, infItem, infItem.Items.posList);
+        PopupManager
+            .ShowPopup<DialogInformationItem>(overlay: true)
+            .Initialized(typeClick: 0, infItem.Items.ItemID, infItem, infItem.Items.posList);
     }
 
     /// <summary>Sorts, and marks the items that would fill an empty slot or improve on a worn one.</summary>
@@ -108,7 +110,8 @@ public sealed partial class UIEquipment : UIInventory<UIEquipment>
     /// <summary>The cell of the item that is worn in a slot, if any.</summary>
     public InfoItemController? WornCell(int slot) => slotCells[slot] is { IsShown: true } cell ? cell : null;
 
-    private IEnumerable<InfoItemController> WornCells => slotCells.OfType<InfoItemController>().Where(cell => cell.IsShown);
+    private IEnumerable<InfoItemController> WornCells =>
+        slotCells.OfType<InfoItemController>().Where(cell => cell.IsShown);
 
     private InfoItemController PutInSlot(ItemController item)
     {
@@ -138,7 +141,9 @@ public sealed partial class UIEquipment : UIInventory<UIEquipment>
     private InfoItemController? BestWearableCell()
     {
         var reach = Math.Min(GameRes.GetLevel(Level_type.Normal), Hero.LvPlayer);
-        var best = ShownCells.Where(cell => cell.Items.Information.levelWear <= reach).MaxBy(cell => (cell.Items.levelID, cell.Items.Information.color));
+        var best = ShownCells
+            .Where(cell => cell.Items.Information.levelWear <= reach)
+            .MaxBy(cell => (cell.Items.levelID, cell.Items.Information.color));
         if (best is null)
             return null;
         grid.scroll.CenterOn(best);
@@ -160,7 +165,9 @@ public sealed partial class UIEquipment : UIInventory<UIEquipment>
 
     /// <summary>Opens the shop above this screen, which catches up with the purchases when the shop closes.</summary>
     internal void OpenShop(int tab = MainShopTab, Action? closed = null) =>
-        PopupManager.ShowPopup<ShopUI>(hideCompletedCallback: (Action)CatchUp + closed, overlay: true).Initialized(tab);
+        PopupManager
+            .ShowPopup<ShopUI>(hideCompletedCallback: (Action)CatchUp + closed, overlay: true)
+            .Initialized(tab);
 
     private void CatchUp()
     {

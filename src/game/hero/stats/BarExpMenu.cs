@@ -8,9 +8,19 @@ public sealed class BarExpMenu : Component
     public required Label textMeshMaxEXP;
 
     public static BarExpMenu Create() =>
-        Ui.Row(Ui.Strong().Tinted(Theme.Gold).Ref(out var level), Ui.Bar(out var fill, Theme.Teal, Ui.Small().Ref(out var progress)))
+        Ui.Row(
+                Ui.Strong().Tinted(Theme.Gold).Ref(out var level),
+                Ui.Bar(out var fill, Theme.Teal, Ui.Small().Ref(out var progress))
+            )
             .FillX()
-            .As(new BarExpMenu { clipExP = fill, textMeshLevel = level, textMeshMaxEXP = progress });
+            .As(
+                new BarExpMenu
+                {
+                    clipExP = fill,
+                    textMeshLevel = level,
+                    textMeshMaxEXP = progress,
+                }
+            );
 
     protected override void Start()
     {

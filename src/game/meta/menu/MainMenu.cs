@@ -3,6 +3,8 @@ namespace Tarrowfell.Meta;
 // PENDING: menu
 public sealed class MainMenu : SingletonScreen<MainMenu>
 {
+    public void PlayFX() { }
+
     [Template("Screen/MainMenu")]
     private static MainMenu Build() =>
         Ui.Box(

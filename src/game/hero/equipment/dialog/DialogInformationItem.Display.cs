@@ -8,7 +8,17 @@ public sealed partial class DialogInformationItem
     private const string FreeGoldRest = "GetFreeGoldButtonDefault";
 
     // The words of which text keys are made, by special kind and by slot.
-    private static readonly string[] SpecialName = ["Health", "Damage", "Crit", "Armor", "Return damage", "Coin drop", "EXP", "Lifesteal"];
+    private static readonly string[] SpecialName =
+    [
+        "Health",
+        "Damage",
+        "Crit",
+        "Armor",
+        "Return damage",
+        "Coin drop",
+        "EXP",
+        "Lifesteal",
+    ];
     private static readonly string[] nametype = ["Ring", "Helmet", "Armor", "Gloves", "Shoes", "Necklace"];
 
     private static readonly Color Refused = new(1, 0, 0);
@@ -95,10 +105,17 @@ public sealed partial class DialogInformationItem
 
     private void CheckTextSet()
     {
-        var (isWeapon, isSetPiece) = (Items.typeOfItem == ItemSlot.Weapon, ItemSlot.IsSetPiece(Items.typeOfItem));
+        var (isWeapon, isSetPiece) = (
+            Items.typeOfItem == ItemSlot.Weapon,
+            ItemSlot.IsSetPiece(Items.typeOfItem)
+        );
         systemSkill.SetActive(isWeapon);
         systemSet.SetActive(isSetPiece);
-        texts.txtLineSet.SetText(isWeapon ? "Skill" : isSetPiece ? "Set" : "SET");
+        texts.txtLineSet.SetText(
+            isWeapon ? "Skill"
+            : isSetPiece ? "Set"
+            : "SET"
+        );
         if (isWeapon)
             ShowSkills();
         else if (isSetPiece)
@@ -131,7 +148,12 @@ public sealed partial class DialogInformationItem
     }
 
     private void CheckTextSpecial() =>
-        texts.txtSpecialBonus.SetText($"Item_Special_Stats_{SpecialName[Items.Information.numberSpecial]}_Percent_x", StateCapText.FirstCapOnly, FormatText.F_Int, Items.Information.percentSpecial);
+        texts.txtSpecialBonus.SetText(
+            $"Item_Special_Stats_{SpecialName[Items.Information.numberSpecial]}_Percent_x",
+            StateCapText.FirstCapOnly,
+            FormatText.F_Int,
+            Items.Information.percentSpecial
+        );
 
     private void SetButtonsAnimation()
     {
@@ -139,11 +161,28 @@ public sealed partial class DialogInformationItem
         if (!IsWorn)
             return;
         animationGetFreeGoldButton.Play(Items.CanAffordUpgrade ? FreeGoldRest : FreeGoldFocus);
-        animationUpgradeButton.Play(Items.CanAffordUpgrade && !Items.IsAtUpgradeCap ? UpgradeFocus : UpgradeRest);
+        animationUpgradeButton.Play(
+            Items.CanAffordUpgrade && !Items.IsAtUpgradeCap ? UpgradeFocus : UpgradeRest
+        );
     }
 
     /// <summary>The dialog's labels; <c>txtItemClass</c> is the item's name and <c>txtItemLevel</c> its "+N".</summary>
     public sealed record Texts(
-        Label txtHP, Label txtAttack, Label txtArmor, Label txtCrit, Label txtItemClass, Label txtWearRequireLevel, Label txtItemType, Label txtItemLevel, Label txtSalePrice, Label txtEquip,
-        Label txtSpecialBonus, Label txtLineSet, Label txtUpgradePrice, Label txtFreeGoldAmount, Label txtGrade, Label txtRefund);
+        Label txtHP,
+        Label txtAttack,
+        Label txtArmor,
+        Label txtCrit,
+        Label txtItemClass,
+        Label txtWearRequireLevel,
+        Label txtItemType,
+        Label txtItemLevel,
+        Label txtSalePrice,
+        Label txtEquip,
+        Label txtSpecialBonus,
+        Label txtLineSet,
+        Label txtUpgradePrice,
+        Label txtFreeGoldAmount,
+        Label txtGrade,
+        Label txtRefund
+    );
 }

@@ -24,7 +24,8 @@ public sealed partial class DialogInformationItem : SingletonPopup<DialogInforma
 
     private static InfoPlayerData Hero => InfoPlayerData.Instance;
 
-    private static UIEquipment Equipment => UIEquipment.Instance ?? throw new InvalidOperationException("The equipment screen is not open.");
+    private static UIEquipment Equipment =>
+        UIEquipment.Instance ?? throw new InvalidOperationException("The equipment screen is not open.");
 
     private bool IsWorn => Items.isUse != 0;
 
@@ -153,7 +154,11 @@ public sealed partial class DialogInformationItem : SingletonPopup<DialogInforma
 
     private void RevertUpgrades()
     {
-        var template = InventoryData.GetInfoItemByType(Items.typeOfItem, Items.levelID, Items.Information.color);
+        var template = InventoryData.GetInfoItemByType(
+            Items.typeOfItem,
+            Items.levelID,
+            Items.Information.color
+        );
         if (Items.Information.levelUpgrade < 1 || template is null)
             return;
         var refund = new RewardItem(RES_type.GOLD, Items.UpgradeRefund);
@@ -166,13 +171,16 @@ public sealed partial class DialogInformationItem : SingletonPopup<DialogInforma
     }
 
     private void OfferFreeGold() =>
-        RewardedAd.Offer("shop", () =>
-        {
-            GameRes.AddRes(RES_type.GOLD, freeGoldAmount, "ads_in_upgrade");
-            FIRhelper.logEvent("free_upgrade_item");
-            CatchUp();
-            Equipment.Refresh();
-        });
+        RewardedAd.Offer(
+            "shop",
+            () =>
+            {
+                GameRes.AddRes(RES_type.GOLD, freeGoldAmount, "ads_in_upgrade");
+                FIRhelper.logEvent("free_upgrade_item");
+                CatchUp();
+                Equipment.Refresh();
+            }
+        );
 
     private void CatchUp() => GetInfo(Items.ItemID);
 }

@@ -8,18 +8,51 @@ public sealed partial class InfoItemController
                     Ui.Cell(
                             Ui.Image(null).Fill().Ref(out var icon),
                             ItemPicture.Badge(out var level).Ref(out var badge),
-                            Ui.Icon("icons/menu/equipment", 32).Floating().At(Anchor.TopLeft, 2, 2).Hidden().Ref(out var worn),
-                            Ui.Image(Theme.Plates.Solid).Tinted(Theme.Ink.Faded(0.66f)).Fill().Floating().Hidden().Ref(out var shade),
+                            Ui.Icon("icons/menu/equipment", 32)
+                                .Floating()
+                                .At(Anchor.TopLeft, 2, 2)
+                                .Hidden()
+                                .Ref(out var worn),
+                            Ui.Image(Theme.Plates.Solid)
+                                .Tinted(Theme.Ink.Faded(0.66f))
+                                .Fill()
+                                .Floating()
+                                .Hidden()
+                                .Ref(out var shade),
                             Ui.Icon("icons/menu/lock", 40).Floating().Hidden().Ref(out var padlock),
-                            Ui.Icon("ui/glyphs/check", 56).Tinted(Theme.Good).Floating().Hidden().Ref(out var tick),
-                            Ui.Icon("ui/glyphs/up", 32).Tinted(Theme.Good).Floating().At(Anchor.TopLeft, 2, 2).Hidden().Ref(out var arrow),
-                            Ui.NoticeDot().At(Anchor.TopRight, -2, -2).Hidden().Ref(out var notice))
-                        .Ref(out var plate)))
+                            Ui.Icon("ui/glyphs/check", 56)
+                                .Tinted(Theme.Good)
+                                .Floating()
+                                .Hidden()
+                                .Ref(out var tick),
+                            Ui.Icon("ui/glyphs/up", 32)
+                                .Tinted(Theme.Good)
+                                .Floating()
+                                .At(Anchor.TopLeft, 2, 2)
+                                .Hidden()
+                                .Ref(out var arrow),
+                            Ui.NoticeDot().At(Anchor.TopRight, -2, -2).Hidden().Ref(out var notice)
+                        )
+                        .Ref(out var plate)
+                )
+            )
             .Sized(Theme.CellSize)
             .Named("Item")
             .Ref(out var button)
-            .As(new InfoItemController
-            {
-                button = button, spriteItem = icon, borderBox = plate, bgUpgrade = badge, textMeshLevelUpgrade = level, arrow = arrow, darkBg = shade, lockOb = padlock, tickOb = tick, notiOb = notice, wornOb = worn,
-            });
+            .As(
+                new InfoItemController
+                {
+                    button = button,
+                    spriteItem = icon,
+                    borderBox = plate,
+                    bgUpgrade = badge,
+                    textMeshLevelUpgrade = level,
+                    arrow = arrow,
+                    darkBg = shade,
+                    lockOb = padlock,
+                    tickOb = tick,
+                    notiOb = notice,
+                    wornOb = worn,
+                }
+            );
 }

@@ -27,16 +27,35 @@ public sealed class ItemGrid : Component
             .. Enumerable.Range(0, ItemSlot.Count).Select(slot => Ui.Tab(Ui.Icon($"icons/slots/{slot}", 40))),
         ];
         return Ui.Panel(
-                Ui.Row(pages.Select((tab, page) => tab.FillX(page == 0 ? 1.3f : 1).Pad(8, 4).Named($"Page {(BagPage)page}"))).Gap(4).FillX(),
+                Ui.Row(
+                        pages.Select(
+                            (tab, page) =>
+                                tab.FillX(page == 0 ? 1.3f : 1).Pad(8, 4).Named($"Page {(BagPage)page}")
+                        )
+                    )
+                    .Gap(4)
+                    .FillX(),
                 Ui.Box(
-                        Cells(Enumerable.Range(0, Columns * RowsInView).Select(_ => Ui.Cell())).At(Anchor.Top).Ref(out var wells),
+                        Cells(Enumerable.Range(0, Columns * RowsInView).Select(_ => Ui.Cell()))
+                            .At(Anchor.Top)
+                            .Ref(out var wells),
                         Ui.Scroll(Axis.Vertical, Cells([])).Ref(out var scroll),
-                        Views.EmptyNotice("icons/menu/equipment", emptyKey).Wide(400).Ref(out var empty))
-                    .Fill())
+                        Views.EmptyNotice("icons/menu/equipment", emptyKey).Wide(400).Ref(out var empty)
+                    )
+                    .Fill()
+            )
             .AsColumn(12)
             .Pad(20)
             .Sized(Width, Height)
-            .As(new ItemGrid { pageButton = pages, scroll = scroll, wells = wells, emptyNotice = empty });
+            .As(
+                new ItemGrid
+                {
+                    pageButton = pages,
+                    scroll = scroll,
+                    wells = wells,
+                    emptyNotice = empty,
+                }
+            );
     }
 
     protected override void LateUpdate()

@@ -94,7 +94,8 @@ public abstract class UIInventory<T> : SingletonPopup<T>
         return cell;
     }
 
-    protected void ApplyOrder() => grid.scroll.Content.Node.OrderChildren(listAllItem.Select(cell => cell.Node));
+    protected void ApplyOrder() =>
+        grid.scroll.Content.Node.OrderChildren(listAllItem.Select(cell => cell.Node));
 
     private InfoItemController CellAt(int index)
     {

@@ -1,0 +1,13 @@
+namespace Tarrowfell.Meta;
+
+// PENDING: shop
+public sealed class ShopUI : SingletonPopup<ShopUI>
+{
+    public void Initialized(int idx) { }
+
+    [Template("Popup/ShopUI")]
+    private static ShopUI Build() =>
+        Views
+            .Page(Ui.Title(), out var back, Views.Wallet(), ChestUI.Create())
+            .AsPage(new ShopUI { backBtn = back });
+}
