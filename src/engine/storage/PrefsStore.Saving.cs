@@ -62,7 +62,7 @@ public sealed partial class PrefsStore
             file.Write(snapshot);
             return null;
         }
-        catch (Exception exception) when (SaveFile.IsFileFailure(exception))
+        catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
             return exception;
         }

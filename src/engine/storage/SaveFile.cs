@@ -43,16 +43,13 @@ internal sealed class SaveFile : IDisposable
         {
             throw new DataFolderInUseException(folder);
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+        catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
             // The folder cannot be written. The game can still be played, and the first write tells the player.
         }
     }
 
     private string BackupPath => path + ".bak";
-
-    public static bool IsFileFailure(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException;
 
     public (SaveData Data, SaveProblem? Problem) Load()
     {
@@ -98,7 +95,7 @@ internal sealed class SaveFile : IDisposable
                 ? data
                 : null;
         }
-        catch (Exception exception) when (exception is JsonException || IsFileFailure(exception))
+        catch (Exception exception) when (exception is JsonException || WholeFile.IsFailure(exception))
         {
             return null;
         }
@@ -113,7 +110,7 @@ internal sealed class SaveFile : IDisposable
                 File.Move(file, names.First(name => !File.Exists(name)));
             return true;
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+        catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
             return false;
         }

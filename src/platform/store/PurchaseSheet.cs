@@ -9,7 +9,7 @@ public static class PurchaseSheet
             "icons/menu/shop",
             "store_title",
             Ui.Card(
-                    Ui.Cell(Ui.Icon("icons/menu/gift").Fill())
+                    Ui.Cell(Ui.Icon(product.Icon ?? "icons/menu/gift").Fill())
                         .Set(cell => cell.Sprite = Theme.Plates.Grade(3)),
                     Ui.Column(
                             Ui.Heading(product.Title).Literal().FillX().Aligned(TextAlign.Left),

@@ -14,7 +14,10 @@ public sealed record ProductDefinition(
     string Title,
     string ListPrice,
     int PeriodDays
-);
+)
+{
+    public Sprite? Icon { get; init; }
+}
 
 /// <summary>A product as the store knows it.</summary>
 public sealed record StoreProduct(

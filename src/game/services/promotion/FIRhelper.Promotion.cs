@@ -82,7 +82,7 @@ public sealed partial class FIRhelper
         nextGamePromo();
     }
 
-    /// <summary>Takes the game marked as next, or failing that the first, and marks the one after a marked game.</summary>
+    /// <summary>Takes the game marked as next, or failing that the first, and marks the one after it.</summary>
     private PromoGameOb? ChooseGame()
     {
         var games = PromoRecords.LoadGames() ?? [];

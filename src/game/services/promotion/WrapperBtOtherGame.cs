@@ -22,16 +22,17 @@ public sealed class WrapperBtOtherGame : Component
     {
         Trace(0);
         gameOther.SetActive(false);
-        if (ChooseGame() is not { } game)
+        if ((timeShoPromogame <= 0 ? FirstGame() : LaterGame()) is not { } game)
             return;
         Trace(2);
         var icon = game.LoadCachedIcon();
-        if (icon is null && FIRhelper.Instance.getGameHasIcon() is { } standIn)
+        Trace(icon is null ? 211 : 20);
+        if (icon is null)
         {
-            Trace(2111);
-            (game, icon) = (standIn, standIn.LoadCachedIcon());
+            var standIn = FIRhelper.Instance.getGameHasIcon();
+            Trace(standIn is null ? 2110 : 2111);
+            (game, icon) = (standIn ?? game, standIn?.LoadCachedIcon());
         }
-        Trace(icon is null ? 2110 : 20);
         gameProCurr = game;
         gameOther.intitGame(game);
         gameOther.show(icon);
@@ -51,22 +52,28 @@ public sealed class WrapperBtOtherGame : Component
 
     private static void Trace(int branch) => Log.Info($"promo: showPromoGame {branch}");
 
-    private PromoGameOb? ChooseGame()
+    private PromoGameOb? FirstGame()
     {
-        var now = SdkUtil.systemCurrentMiliseconds();
-        var isFirstChoice = timeShoPromogame <= 0;
-        Trace(isFirstChoice ? 10 : 11);
-        if (!isFirstChoice && now - timeShoPromogame < MillisecondsPerGame)
+        var game = Chosen(FIRhelper.Instance.getGamePromo());
+        Trace(game is null ? 100 : 10);
+        return game;
+    }
+
+    private PromoGameOb? LaterGame()
+    {
+        var isDue = SdkUtil.systemCurrentMiliseconds() - timeShoPromogame >= MillisecondsPerGame;
+        Trace(isDue ? 110 : 11);
+        if (!isDue)
             return gameProCurr;
-        if (
-            (isFirstChoice ? FIRhelper.Instance.getGamePromo() : FIRhelper.Instance.nextGamePromo())
-            is not { } game
-        )
-        {
-            Trace(isFirstChoice ? 100 : 1101);
-            return gameProCurr;
-        }
-        timeShoPromogame = now;
+        var next = Chosen(FIRhelper.Instance.nextGamePromo());
+        Trace(next is null ? 1101 : 1100);
+        return next ?? gameProCurr;
+    }
+
+    private PromoGameOb? Chosen(PromoGameOb? game)
+    {
+        if (game is not null)
+            timeShoPromogame = SdkUtil.systemCurrentMiliseconds();
         return game;
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class InappHelper
     private readonly Dictionary<string, Action<PurchaseCallback>?> buyers = [];
     private PendingPurchase? pending;
 
+    /// <summary>The local time that the store gave for the last completed purchase.</summary>
+    public DateTime mPurchaseDate { get; private set; }
+
     /// <summary>1 once anything has been bought.</summary>
     public static int isPurchase => Prefs.GetInt(HasPurchasedKey);
 
@@ -22,7 +25,7 @@ public sealed partial class InappHelper
             return false;
         if (Product(skuid) is not { sku: var sku })
             return Refuse($"mysdk: IAP err {skuid}");
-        if (pending is not null && SdkUtil.NowSeconds - pending.StartSeconds < SecondsPendingBlocks)
+        if (pending is not null && SdkUtil.NowSeconds - pending.tCurrPurchase < SecondsPendingBlocks)
             return Refuse("mysdk: IAP err in pre processing");
         PurchaseReports.Clicked(sku);
         if (m_StoreController is not { } store)
@@ -46,8 +49,9 @@ public sealed partial class InappHelper
 
     public PurchaseProcessingResult ProcessPurchase(PurchaseEvent purchase)
     {
+        mPurchaseDate = purchase.PurchaseDate;
         Log.Info($"mysdk: IAP ProcessPurchase:2{purchase.Product.Id}");
-        handlePurchaseSuc(purchase.Product, purchase.PurchaseDate);
+        handlePurchaseSuc(purchase.Product);
         return PurchaseProcessingResult.Complete;
     }
 
@@ -65,12 +69,12 @@ public sealed partial class InappHelper
         return false;
     }
 
-    private void handlePurchaseSuc(StoreProduct product, DateTime purchaseDate)
+    private void handlePurchaseSuc(StoreProduct product)
     {
         if (EndPending(product) is { } started)
-            PurchaseReports.Succeeded(product, started.Where);
+            PurchaseReports.Succeeded(product, started.buyWhere);
         Prefs.SetInt(HasPurchasedKey, 1);
-        getRewardInapp(product, purchaseDate);
+        getRewardInapp(product);
         TellBuyer(new PurchaseCallback(1, product.Id));
     }
 
@@ -101,7 +105,7 @@ public sealed partial class InappHelper
     }
 
     /// <summary>Applies what the table itself grants: ad removal, a subscription, a daily pack.</summary>
-    private void getRewardInapp(StoreProduct product, DateTime purchaseDate)
+    private void getRewardInapp(StoreProduct product)
     {
         if (!listCurr.listWithSku.TryGetValue(product.Id, out var row))
         {
@@ -113,8 +117,9 @@ public sealed partial class InappHelper
         if (row.typeInapp == ProductKind.Subscription)
             _handleSub.onBuySubSuccess(row);
         else if (row.periodSub > 0)
-            StartDailyPack(row, purchaseDate);
+            StartDailyPack(row);
     }
 
-    private sealed record PendingPurchase(string Sku, string Where, long StartSeconds);
+    /// <summary>What is being bought, from where in the game, and since when in Unix seconds.</summary>
+    private sealed record PendingPurchase(string Sku, string buyWhere, long tCurrPurchase);
 }

@@ -10,12 +10,12 @@ public sealed partial class InappHelper
     private IEnumerable<PkgObject> RunningDailyPacks =>
         listCurr.listWithId.Values.Where(row => row.IsRunningDailyPack);
 
-    private void StartDailyPack(PkgObject pack, DateTime purchaseDate)
+    private void StartDailyPack(PkgObject pack)
     {
         pack.countRcvDaily = 1;
-        pack.dayPurchased = pack.dayRcvFakeSub = SdkUtil.DayNumber(purchaseDate);
+        pack.dayPurchased = pack.dayRcvFakeSub = SdkUtil.DayNumber(mPurchaseDate);
         pack.SaveDailyPack();
-        Log.Info($"mysdk: IAP getRewardInapp day buy={purchaseDate} daycount={pack.dayPurchased}");
+        Log.Info($"mysdk: IAP getRewardInapp day buy={mPurchaseDate} daycount={pack.dayPurchased}");
         handleFakeSub(pack.id, 1);
     }
 

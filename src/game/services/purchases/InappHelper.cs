@@ -117,6 +117,9 @@ public sealed partial class InappHelper : Component, IStoreListener
             Log.Info($"mysdk: IAP Start1 sku={row.sku}");
             products.Add(
                 new ProductDefinition(row.sku, row.typeInapp, TitleOf(row), row.ListPrice, row.periodSub)
+                {
+                    Icon = row.Icon,
+                }
             );
         }
         Log.Info("mysdk: IAP Start2");

@@ -51,6 +51,7 @@ public static class InappUtil
             id = row.Text("id"),
             sku = row.Text("pkg"),
             typeInapp = kind,
+            Icon = Sprite.Find(row.Text("icon", "")),
             ListPrice = row.Text("price"),
             price = row.Text("price"),
             periodSub = kind == ProductKind.NonConsumable ? 0 : row.Int("period", 0),

@@ -13,6 +13,9 @@ public sealed class PkgObject
     /// <summary>Days that a subscription or a daily pack lasts; 0 for any other product.</summary>
     public int periodSub { get; set; }
 
+    /// <summary>The picture on the purchase sheet, if the table names one.</summary>
+    public Sprite? Icon { get; init; }
+
     /// <summary>The table's own price text.</summary>
     public required string ListPrice { get; init; }
 
