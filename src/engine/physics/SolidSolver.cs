@@ -100,6 +100,7 @@ internal sealed class SolidSolver
             };
             fixtures[collider] = (fixture, shape, layer);
             owner.Add(fixture);
+            owner.Mass = 1;
         }
     }
 }
