@@ -10,6 +10,9 @@ public sealed class Autopilot(GameDriver game)
     private const int FramesBetweenDecisions = 9;
     private const float DashWorthwhile = 7.5f;
 
+    /// <summary>An arrow starts beyond a foe who stands this near.</summary>
+    private const float PointBlank = 0.6f;
+
     private static readonly Key[] SlotKeys = [Key.Space, Key.U, Key.I, Key.O];
 
     private Key? walking;
@@ -64,8 +67,12 @@ public sealed class Autopilot(GameDriver game)
             Travel(hero, escape, dash: MathF.Abs(escape) > 1);
         else if (WayToNearest(hero, foes) is not { } way)
             Gather(hero);
-        else if (MathF.Abs(way) > Reach(hero) || way * hero.Facing < -0.3f)
+        else if (MathF.Abs(way) > Reach(hero))
             Travel(hero, way, dash: MathF.Abs(way) > DashWorthwhile);
+        else if (MathF.Abs(way) < PointBlank && hero.baseAttack is BowAttack)
+            Walk(way < 0 ? 1 : -1);
+        else if (way * hero.Facing < 0 && !hero.IsBusy)
+            Turn(way);
         else
             Strike(hero);
     }
@@ -91,6 +98,12 @@ public sealed class Autopilot(GameDriver game)
         Walk(Math.Sign(way));
         if (dash && Math.Sign(way) == hero.Facing && IsReady(0))
             Tap(SlotKeys[0]);
+    }
+
+    private void Turn(float way)
+    {
+        Walk(0);
+        Tap(way < 0 ? Key.A : Key.D);
     }
 
     private void Strike(PlayerController hero)

@@ -16,7 +16,7 @@ public sealed class Combo : Component
                     .Sized(260, 64),
                 Ui.Small().Key("combo_hits").Floating().At(Anchor.BottomRight, 32, -20)
             )
-            .Set(popup => popup.Node.LocalScale = new Vector2(1.3f))
+            .Set(popup => (popup.Pivot, popup.Node.LocalScale) = (Anchor.Right, new Vector2(1.3f)))
             .Named("Combo")
             .As(new Combo { textNumberCombo = count });
 

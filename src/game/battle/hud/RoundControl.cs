@@ -19,7 +19,8 @@ internal sealed class RoundControl
             .Set(mask => mask.FillMethod = FillMethod.Radial)
             .Hidden();
         Lock = Ui.Icon("icons/menu/lock", size / 2).Hidden();
-        Root = Ui.Box(Button, Mask, Lock, KeyCap.Under(key, 12))
+        // The second disc keeps a dimmed button from showing the fight through it.
+        Root = Ui.Box(Ui.Icon("battle/hud/disc", size), Button, Mask, Lock, KeyCap.Under(key, 12))
             .Sized(size)
             .At(Anchor.BottomRight, inset.X - size / 2, inset.Y - size / 2);
     }

@@ -44,10 +44,25 @@ public sealed partial class TextmeshBlood : Component
         Node.ScaleTo(scale, PopSeconds).Eased(Ease.InOutBack).InRealTime();
         Node.MoveYTo(Node.Position.Y + rise, seconds).Delayed(PopSeconds).Eased(Ease.InBack).InRealTime();
         Node.FadeTo(0, seconds).Delayed(PopSeconds).Eased(Ease.InQuad).InRealTime();
-        // Numbers of one flurry are born at one spot; each springs to a side of it so that all can be read.
-        texhMeshblood
-            .Node.MoveLocalTo(new(chance.Between(-1.3f, 1.3f), chance.Between(1, 3)), 0.25f)
-            .InRealTime();
+        texhMeshblood.Node.MoveLocalTo(PerRun.State<Fan>().Next(), 0.25f).InRealTime();
         Node.Destroy(Lifetime);
+    }
+
+    /// <summary>The numbers of a flurry are born at one spot; each springs to its own place, so that all can be read.</summary>
+    private sealed class Fan
+    {
+        private static readonly Vector2[] Places =
+        [
+            new(0, 2.6f),
+            new(-1.1f, 3.5f),
+            new(1.6f, 1.9f),
+            new(0.9f, 3.4f),
+            new(-1.6f, 2),
+            new(0.1f, 4.2f),
+        ];
+
+        private int next;
+
+        public Vector2 Next() => Places[next = (next + 1) % Places.Length];
     }
 }

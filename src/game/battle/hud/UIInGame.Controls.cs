@@ -5,6 +5,11 @@ public sealed partial class UIInGame
 {
     public const int SlotCount = 4;
 
+    /// <summary>A slot pressed this long before the hero's move ends is still answered.</summary>
+    private const float Grace = 0.3f;
+
+    private (int Slot, float Until)? earlyPress;
+
     public required Joystick joystick { get; init; }
 
     /// <summary>The joystick with its decoration.</summary>
@@ -56,14 +61,6 @@ public sealed partial class UIInGame
 
     public void HideJoyStick() => systemJoytick.SetActive(false);
 
-    private static void OnClickSkill(int slot)
-    {
-        if (PlayerController.Instance is not { } hero)
-            return;
-        Action[] moves = [hero.OnClickJump, hero.OnClickSkill1, hero.OnClickSkill2, hero.OnClickSkill3];
-        moves[slot]();
-    }
-
     private static void OnClickPause()
     {
         AudioController.Instance.SoundbuttonAll();
@@ -71,6 +68,25 @@ public sealed partial class UIInGame
         LevelManager.Instance.SetGameState(GameState.PAUSE);
         PopupManager.ShowPopup<SettingUI>().SetupUI(true);
         FIRhelper.logEvent("click_pause");
+    }
+
+    private void OnClickSkill(int slot)
+    {
+        if (PlayerController.Instance is not { } hero)
+            return;
+        earlyPress = hero.IsBusy ? (slot, Time.Now + Grace) : null;
+        Action[] moves = [hero.OnClickJump, hero.OnClickSkill1, hero.OnClickSkill2, hero.OnClickSkill3];
+        moves[slot]();
+    }
+
+    private void RepeatEarlyPress()
+    {
+        if (earlyPress is not var (slot, until) || PlayerController.Instance is not { IsBusy: false })
+            return;
+        earlyPress = null;
+        var button = buttonSkill[slot];
+        if ((Time.Now <= until || button.IsPressed) && button is { Interactable: true, IsReachable: true })
+            OnClickSkill(slot);
     }
 
     private void OnMoveStick(Vector2 tilt)

@@ -34,6 +34,7 @@ public sealed partial class UIInGame : SingletonScreen<UIInGame>
     /// <summary>Readies the screen, which is kept between battles, for a new one.</summary>
     public void SetSkillPlayer(int typeOfWeapon, int skillUnlock)
     {
+        earlyPress = null;
         ClearAlerts();
         SetSkills(typeOfWeapon, skillUnlock);
         SetStageLabel(LevelManager.Instance.stage - 1);
@@ -65,14 +66,8 @@ public sealed partial class UIInGame : SingletonScreen<UIInGame>
 
     protected override void Update()
     {
-        if (!IsTimed || Battle.Stop || PlayerController.Instance is null)
-            return;
-        timePlaySurvivo = MathF.Max(timePlaySurvivo - Time.Delta, 0);
-        var seconds = (int)timePlaySurvivo;
-        Write(textTime, "time_x", $"{seconds / 60:00}:{seconds % 60:00}");
-        textTime.Color = timePlaySurvivo < HurrySeconds ? Theme.Danger : Theme.Text;
-        if (timePlaySurvivo <= 0)
-            LevelManager.Instance.OnTimeOut();
+        RepeatEarlyPress();
+        RunModeTimer();
     }
 
     protected override void OnDisable()
@@ -84,6 +79,18 @@ public sealed partial class UIInGame : SingletonScreen<UIInGame>
 
     private static void Write(Label label, string key, string value) =>
         label.SetText(key, StateCapText.None, FormatText.F_String, value);
+
+    private void RunModeTimer()
+    {
+        if (!IsTimed || Battle.Stop || PlayerController.Instance is null)
+            return;
+        timePlaySurvivo = MathF.Max(timePlaySurvivo - Time.Delta, 0);
+        var seconds = (int)timePlaySurvivo;
+        Write(textTime, "time_x", $"{seconds / 60:00}:{seconds % 60:00}");
+        textTime.Color = timePlaySurvivo < HurrySeconds ? Theme.Danger : Theme.Text;
+        if (timePlaySurvivo <= 0)
+            LevelManager.Instance.OnTimeOut();
+    }
 
     private void SetStageLabel(int levelsBefore)
     {

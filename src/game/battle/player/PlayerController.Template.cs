@@ -31,7 +31,7 @@ public sealed partial class PlayerController
             Order = DrawOrder.Hero,
         }
             .With(shadow, aura, trail.Node, collector, bar.Node)
-            .Having(new RigidBody { GravityScale = 2 })
+            .Having(new RigidBody())
             .Having(new BoxCollider { Size = new(0.8f, 1.9f), Offset = new(0, 0.95f) })
             .Add(
                 new PlayerController

@@ -163,6 +163,19 @@ public sealed class HeroControlTests : IDisposable
     }
 
     [Fact]
+    public void ASkillPressedJustBeforeASwingEndsFollowsIt()
+    {
+        var hero = game.EnterPractice();
+        game.Tap(Key.J);
+        game.PlayUntil(() => hero.numberAttack == 1);
+
+        game.Tap(Key.U);
+        Assert.False(hero.isSkill1);
+
+        game.PlayUntil(() => hero.skeletonAnimationHead.AnimationName == "Skill_1", within: 0.4f);
+    }
+
+    [Fact]
     public void TheBowHerosSpeedUpDoublesAttacksButNotWalking()
     {
         var hero = game.EnterPractice(5);
