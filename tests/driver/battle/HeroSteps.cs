@@ -5,15 +5,6 @@ public static class HeroSteps
 {
     private static readonly Key[] SkillKeys = [Key.U, Key.I, Key.O];
 
-    /// <summary>Starts a battle without waves as the given hero.</summary>
-    public static PlayerController StartAsHero(this GameDriver game, int id)
-    {
-        PrefsUtil.idWeapon = id;
-        game.StartEmptyBattle();
-        game.Play(0.5f);
-        return PlayerController.Instance!;
-    }
-
     /// <summary>Plays the whole combo and then each skill, handing over each clip as it begins.</summary>
     public static IEnumerable<TrackEntry> PlayEveryMove(this GameDriver game, PlayerController hero)
     {

@@ -11,11 +11,14 @@ internal static class HeroShots
     private static void Moves(GameDriver game, ContactSheet sheet, int id)
     {
         sheet.Columns = FramesPerMove;
-        var hero = game.StartAsHero(id);
-        var target = game.SpawnEnemy("bone-soldier", 2, damage: 1, health: 1_000_000);
+        var hero = game.EnterPractice(id);
+        var target = game.AddTarget(2);
+        game.Play(1);
         HideInterface(game);
         foreach (var move in game.PlayEveryMove(hero))
         {
+            target.Node.KillTweens();
+            target.rb2D.Velocity = Vector2.Zero;
             target.Node.Position = hero.Node.Position + new Vector2(2.2f, 0);
             var first = move.Clip.Events[0].Time - 0.07f;
             var last = Math.Min(
@@ -34,7 +37,7 @@ internal static class HeroShots
     private static void Wings(GameDriver game, ContactSheet sheet)
     {
         sheet.Columns = 3;
-        var hero = game.StartAsHero(Ids[0]);
+        var hero = game.EnterPractice(Ids[0]);
         HideInterface(game);
         for (var model = 0; model < hero.maxWings; model++)
         {

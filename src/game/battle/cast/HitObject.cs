@@ -46,7 +46,8 @@ public sealed record HitObject
                 {
                     typeOFBullet = BulletKinds.Blow,
                     lifeTime = Seconds + Afterglow,
-                    FxExplosion2 = HeroEffects.Sparks(accent),
+                    // The burst shows at the object's centre, which in a wide area is nowhere near the foe.
+                    FxExplosion2 = Effect is null || Flies ? HeroEffects.Sparks(accent) : null,
                 }
             );
     }

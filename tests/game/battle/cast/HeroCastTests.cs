@@ -12,7 +12,7 @@ public class HeroCastTests
     public void EveryMoveHurtsAnEnemyAndLeavesTheHeroFreeToWalk(int id, int side)
     {
         using var game = new GameDriver();
-        var hero = game.StartAsHero(id);
+        var hero = game.EnterPractice(id);
         var forward = side > 0 ? Key.D : Key.A;
         var imp = game.SpawnEnemy("imp", 0, damage: 1, health: 1_000_000);
         hero.Node.Position = hero.Node.Position.WithX(7 - side * 14);
@@ -23,6 +23,7 @@ public class HeroCastTests
         {
             // What is left of the move before must not count for this one.
             game.Live<ProjectileController>().ToList().ForEach(leftover => leftover.Node.DestroyNow());
+            imp.Node.KillTweens();
             imp.Node.Position = hero.Node.Position + new Vector2(side * Reach, 0);
             imp.rb2D.Velocity = Vector2.Zero;
             var health = imp.HealthMaxEnemy;
@@ -83,7 +84,7 @@ public class HeroCastTests
                 [$"portraits/{id}", $"skills/{id}-1", $"skills/{id}-2", $"skills/{id}-3"],
                 icon => Assert.NotNull(Sprite.Find($"icons/{icon}"))
             );
-        var hero = game.StartAsHero(7);
+        var hero = game.EnterPractice(7);
         for (var model = 0; model < hero.maxWings; model++)
         {
             hero.EquipWings(model);
