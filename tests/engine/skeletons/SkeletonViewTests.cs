@@ -40,6 +40,30 @@ public sealed class SkeletonViewTests : IDisposable
         AssertNear(new(2, 2), mount.ToWorld(Vector2.One));
     }
 
+    [Fact]
+    public void PosingAndDrawingAllocateNothing()
+    {
+        var view = Show("heroes/7", "Run");
+        var context = new DrawContext(
+            new DrawList(),
+            Matrix3x2.Identity,
+            Matrix3x2.Identity,
+            1,
+            Rect.Around(default, new(99))
+        );
+        long allocated = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.Frame();
+            context.List.Clear();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            view.Draw(context);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+        Assert.False(context.List.Quads.IsEmpty);
+    }
+
     [Theory]
     [InlineData("""  "bones": { "hip": { "parnet": "step" } }  """, "parnet")]
     [InlineData("""  "bones": { "hip": { "sprite": "no/such" } }  """, "no/such")]

@@ -16,7 +16,7 @@ internal static class HeroFigureShots
         {
             figure.Rig = $"heroes/{id}";
             game.Play(0.5f);
-            sheet.Add($"{id}", new Rect(470, 90, 400, 500));
+            sheet.Add($"{id}", new Rect(430, 90, 500, 500));
         }
     }
 

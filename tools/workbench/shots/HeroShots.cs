@@ -58,7 +58,7 @@ internal static class HeroShots
     private static Rect Around(PlayerController hero)
     {
         var feet = Camera.Main!.WorldToPixels.Apply(hero.Node.Position);
-        return new Rect(feet.X - 220, feet.Y - 290, 620, 320);
+        return new Rect(Math.Clamp(feet.X - 220, 0, Viewport.Current.Width - 620), feet.Y - 290, 620, 320);
     }
 
     private static void PlayTo(GameDriver game, TrackEntry move, float time)
