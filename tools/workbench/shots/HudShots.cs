@@ -16,7 +16,7 @@ internal static class HudShots
     private static void Survival(GameDriver game)
     {
         game.StartBattle(3, BattleMode.Survival);
-        new Autopilot(game).FightUntil(() => ConfigManager.Instance.numberCombo >= 12);
+        new Autopilot(game).FightUntil(() => ConfigManager.Instance.numberCombo >= 8);
     }
 
     [Shot("hud-warning")]

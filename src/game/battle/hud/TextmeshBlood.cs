@@ -43,7 +43,7 @@ public sealed partial class TextmeshBlood : Component
         var seconds = isDamage ? chance.Between(0.5f, 1) : chance.Between(0.75f, 1.5f);
         Node.ScaleTo(scale, PopSeconds).Eased(Ease.InOutBack).InRealTime();
         Node.MoveYTo(Node.Position.Y + rise, seconds).Delayed(PopSeconds).Eased(Ease.InBack).InRealTime();
-        Node.FadeTo(0, seconds).Delayed(PopSeconds).Eased(Ease.InQuad).InRealTime();
+        Node.FadeTo(0, seconds).Delayed(PopSeconds).Eased(Ease.InExpo).InRealTime();
         texhMeshblood.Node.MoveLocalTo(PerRun.State<Fan>().Next(), 0.25f).InRealTime();
         Node.Destroy(Lifetime);
     }

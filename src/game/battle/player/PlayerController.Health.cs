@@ -5,7 +5,6 @@ public sealed partial class PlayerController
 {
     private const int LeastDamage = 5;
     private const float DeathTimeScale = 0.5f;
-    private const int LifeStealingEnemy = 20;
 
     private int armor;
 
@@ -18,7 +17,10 @@ public sealed partial class PlayerController
     /// <summary>Divides the damage taken: 2 behind the shield.</summary>
     private int NumberDef = 1;
 
-    public required HealthBar HPBAR { get; init; }
+    public required HealthBar healthClipPlayer { get; init; }
+
+    /// <summary>The health bar as a whole, hidden at death.</summary>
+    public Node HPBAR => healthClipPlayer.Node;
 
     /// <summary>The floating damage number.</summary>
     public required Template systemBlood { get; init; }
@@ -79,7 +81,7 @@ public sealed partial class PlayerController
     private static void Retaliate(Node attacker, int damage, bool isBoss)
     {
         var enemy = attacker.Find<EnemyController>();
-        if (enemy?.typeOfEnemy == LifeStealingEnemy)
+        if (enemy?.typeOfEnemy == EnemyController.LifeStealerKind)
             enemy.LifeSteal(damage);
         var percent = InfoPlayerData.Instance.BonusReturnDame;
         if (percent < 1)
@@ -101,7 +103,7 @@ public sealed partial class PlayerController
     private void SetHealth(float health)
     {
         HealthMaxPlayer = health;
-        HPBAR.Show(health, currentHealthMaxPlayer);
+        healthClipPlayer.Show(health, currentHealthMaxPlayer);
     }
 
     private void Fall()

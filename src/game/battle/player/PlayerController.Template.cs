@@ -37,7 +37,7 @@ public sealed partial class PlayerController
                 new PlayerController
                 {
                     CMR = camera,
-                    HPBAR = bar,
+                    healthClipPlayer = bar,
                     Trail = trail,
                     _effectSet = aura,
                     systemBlood = Templates.Load(TextmeshBlood.WoundPath),

@@ -76,7 +76,7 @@ public sealed class HeroHealthTests : IDisposable
         hero.GetHitEnemy(int.MaxValue / 2, null, false);
         hero.GetHitEnemy(100, null, false);
         game.Play(3.8f);
-        Assert.True(Time.Scale == 0.5f && ConfigManager.Instance.Stop && !hero.HPBAR.Node.Active);
+        Assert.True(Time.Scale == 0.5f && ConfigManager.Instance.Stop && !hero.HPBAR.Active);
         Assert.Equal("Die", hero.skeletonAnimationHead.AnimationName);
         game.WaitFor<SecondChanceUI>(within: 0.5f).Hide();
         Assert.Equal(1, Time.Scale);
@@ -84,7 +84,7 @@ public sealed class HeroHealthTests : IDisposable
         LevelManager.Instance.HandleSecondChance(0.5f);
         game.Play(0.5f);
         game.Tap(Key.J);
-        Assert.Equal(0.5f, hero.HPBAR.Share);
+        Assert.Equal(0.5f, hero.healthClipPlayer.Share);
         Assert.Equal("Attack_1", hero.skeletonAnimationHead.AnimationName);
     }
 
