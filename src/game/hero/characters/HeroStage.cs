@@ -6,18 +6,18 @@ internal static class HeroStage
     /// <summary>The height of the feet above the parent's bottom edge.</summary>
     public const float FloorHeight = 24;
 
+    /// <summary>At their battle size, wings would reach out of a panel.</summary>
+    private const float WingScale = 0.7f;
+
     public static Rig RigOf(int listIndex) => Rig.Load($"heroes/{HeroIds.ToHeroId(listIndex)}");
 
     public static Widget Figure(int listIndex, float scale, out SkeletonView skeleton, out WingMount wings)
     {
         var back = new BoneName();
         skeleton = new Node("Figure").Having(back).Add(new SkeletonView(RigOf(listIndex), "Idle"));
-        wings = new Node("Wings")
-            .Having(new BoneFollower { Skeleton = skeleton, Bone = back.boneName })
-            .Add(new WingMount());
-        var feet = OnFloor().With(wings, skeleton);
-        feet.Node.LocalScale = new Vector2(scale);
-        return feet;
+        var follower = new Node("Back").Having(new BoneFollower { Skeleton = skeleton, Bone = back.boneName });
+        wings = follower.AddChild(new Node("Wings") { LocalScale = new Vector2(WingScale) }).Add(new WingMount());
+        return OnFloor().With(Ui.Figure(new Node("Hero").With(follower, skeleton.Node), scale));
     }
 
     /// <param name="setAura">The golden light of a full armour set; it starts hidden.</param>

@@ -49,6 +49,7 @@ public sealed partial class ListChar : Component
         buyButton.SetActive(!owned);
         backChar.SetActive(obj > 0);
         nextChar.SetActive(obj < listChar.Count - 1);
+        listChar[obj].Skeleton.Color = owned ? Color.White : Theme.QuietText;
         heroName.SetText($"Hero_{HeroIds.ToHeroId(obj)}");
         ShowPrice();
         PlayIntro(listChar[obj].Skeleton);

@@ -46,7 +46,7 @@ internal static class GearWidgets
 
     /// <summary>The flash of a level-up or an upgrade; it shows nothing until a clip is played.</summary>
     public static Widget UpgradeBurst(out SkeletonView burst) =>
-        Ui.Box().Floating().Having(burst = new SkeletonView("menu/upgrade"));
+        Ui.Figure(new Node("Burst").Having(burst = new SkeletonView("menu/upgrade"))).Floating();
 
     /// <summary>Lies over a button that has nothing left to raise, and takes its presses.</summary>
     public static Button MaxCover(out Button cover) =>

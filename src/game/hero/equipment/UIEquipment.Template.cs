@@ -9,8 +9,7 @@ public sealed partial class UIEquipment
         var stage = Ui.Box(
                 HeroStage.Plinth(out var aura),
                 InfoPlayerController.Create().Ref(out var preview),
-                GearWidgets.UpgradeBurst(out var burst).At(Anchor.Bottom, 0, HeroStage.FloorHeight),
-                Ui.Heading().Tinted(Theme.Gold).At(Anchor.Top).Bumping(out var levelBump).Ref(out var level)
+                GearWidgets.UpgradeBurst(out var burst).At(Anchor.Bottom, 0, HeroStage.FloorHeight)
             )
             .Fill();
         var actions = Ui.Row(
@@ -35,7 +34,9 @@ public sealed partial class UIEquipment
         var heroPanel = Ui.Panel(
                 Ui.Box(stage, Ui.Column(frames[..3]).At(Anchor.Left), Ui.Column(frames[3..]).At(Anchor.Right))
                     .Fill(),
-                Ui.Title().Tinted(Theme.Gold).Bumping(out var powerBump).Ref(out var power),
+                Ui.Row(
+ Ui.Well(Ui.Heading().Tinted(Theme.Teal).Ref(out var level)).Pad(0).Sized(Theme.CellSize, 44).Bumping(out var levelBump),
+ Ui.Title().Tinted(Theme.Gold).FillX().Margin(0, 0, Theme.CellSize + Theme.Gap, 0).Bumping(out var powerBump).Ref(out var power)).FillX(),
                 GearWidgets.StatTable(out var stats),
                 actions
             )

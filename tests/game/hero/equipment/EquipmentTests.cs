@@ -1,0 +1,187 @@
+namespace Tarrowfell.Tests.Hero;
+
+public sealed class EquipmentTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static InfoPlayerData Hero => InfoPlayerData.Instance;
+
+    private static int Gold => GameRes.getRes(RES_type.GOLD);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EquippingSwappingAndUnequippingMoveItemsBetweenGridAndSlot()
+    {
+        game.AsCollector(heroLevel: 3);
+        var (sword, axe, helmet) = (game.Give(ItemSlot.Weapon), game.Give(ItemSlot.Weapon, model: 1), game.Give(ItemSlot.Head));
+        var screen = game.Open<UIEquipment>();
+
+        game.Use(sword, "Equip");
+        game.Use(helmet, "Equip");
+        game.Use(axe, "Equip");
+        Assert.Equal([sword], Grid(screen));
+        Assert.Same(axe, screen.WornCell(ItemSlot.Weapon)!.Items);
+        Assert.Equal(Hero.GetDefDamage(3) + axe.currentATK, Hero.currentattackPlayer);
+        Assert.False(screen.ShownCells.Single().notiOb.Node.Active);
+
+        game.Press("Page Weapon");
+        game.Use(helmet, "Equip");
+        Assert.Equal([sword], Grid(screen));
+        Assert.Null(screen.WornCell(ItemSlot.Head));
+        game.Play(1.5f);
+        Assert.Equal($"Power {Hero.GetPower()}", screen.txtPower.Text);
+        game.AssertSurvivesRestart();
+    }
+
+    [Fact]
+    public void AnItemAboveTheHerosLevelIsRefused()
+    {
+        var item = game.AsCollector().Give(ItemSlot.Weapon, model: 5);
+        game.Open<UIEquipment>();
+
+        var dialog = game.Inspect(item);
+        game.Press("Equip");
+        game.Play(0.3f);
+
+        Assert.Equal((0, true, new Color(1, 0, 0)), (item.isUse, dialog.isShowed, dialog.texts.txtItemClass.Color));
+    }
+
+    [Fact]
+    public void UpgradesStopAtTheCapAndRevertingRefundsExactlyWhatTheyCost()
+    {
+        var item = game.AsCollector(gold: 10_000).Give(ItemSlot.Weapon).Worn();
+        var (fresh, cost) = (item.Information.Copy(), item.Information.coinCost);
+        game.Open<UIEquipment>();
+
+        var dialog = game.Inspect(item);
+        for (var press = 0; press < 7; press++)
+            game.Click(dialog.btUpgrade.CenterInPixels);
+        Assert.Equal((5, 2 * fresh.attack, 10_000 - 15 * cost), (item.Information.levelUpgrade, item.Information.attack, Gold));
+        Assert.Equal(fresh.priceSell + 10 * cost, item.Information.priceSell);
+        Assert.Equal(200 + 2 * fresh.attack, Hero.currentattackPlayer);
+        BagCheck.AssertSound();
+
+        game.Press("Equip");
+        game.Play(0.2f);
+        game.Use(item, "Revert");
+        Assert.Equal(10_000, Gold);
+        Assert.Equivalent(fresh, item.Information);
+
+        game.Use(item, "Sell");
+        Assert.Equal(10_000 + fresh.priceSell, Gold);
+        Assert.Empty(InventoryData.ItemBags);
+        game.AssertSurvivesRestart();
+    }
+
+    [Fact]
+    public void TooLittleGoldLeadsToTheShopAndChangesNothing()
+    {
+        var item = game.AsCollector(gold: 10).Give(ItemSlot.Weapon).Worn();
+        game.Open<UIEquipment>();
+
+        game.Press("Level up");
+        var shop = game.WaitFor<ShopUI>();
+        game.Press(shop.backBtn!);
+        game.Inspect(item);
+        game.Press("Upgrade");
+
+        game.WaitFor<ShopUI>();
+        Assert.Equal((10, 1, 0), (Gold, Hero.LvPlayer, item.Information.levelUpgrade));
+    }
+
+    [Fact]
+    public void TheHeroLevelsUpToNinetyAndNoFurther()
+    {
+        var screen = game.AsCollector(gold: 50_000, heroLevel: 89).Open<UIEquipment>();
+
+        game.Press("Level up");
+        game.Click(screen.btnUpLevel.CenterInPixels);
+
+        Assert.Equal((90, 0, 50_000 - 200 * 90), (Hero.LvPlayer, Hero.ExpPlayer, Gold));
+        Assert.True(screen.maxUpgrade.IsLive);
+    }
+
+    [Fact]
+    public void TheCraftNoticeCountsOnlyShownItemsBelowTheTopGrade()
+    {
+        game.AsCollector();
+        var triplet = Enumerable.Range(0, 3).Select(_ => game.Give(ItemSlot.Head, grade: 2)).ToList();
+        triplet.ForEach(_ => game.Give(ItemSlot.Legs, grade: Info.TopGrade));
+        var screen = game.Open<UIEquipment>();
+        Assert.True(screen.notiCraft.IsLive);
+
+        game.Use(triplet[1], "Sell");
+
+        Assert.False(screen.notiCraft.IsLive);
+    }
+
+    [Fact]
+    public void ALargeBagIsSortedAndDrawsOnlyTheCellsInView()
+    {
+        game.AsCollector().GiveAssorted(1000);
+        var screen = game.Open<UIEquipment>();
+        var keys = Grid(screen).Select(item => (-item.Information.color, item.typeOfItem, -item.levelID)).ToList();
+        Assert.Equal(keys.Order(), keys);
+        Assert.Equal(screen.listAllItem.Select(cell => cell.Node), screen.grid.scroll.Content.Node.Children);
+
+        screen.grid.scroll.JumpTo(1);
+        game.Frame();
+
+        Assert.True(screen.listAllItem[^1] is { borderBox.IsLive: true, button.IsReachable: true });
+        Assert.InRange(screen.listAllItem.Count(cell => cell.borderBox.IsLive), 20, 30);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ARunOfRandomActionsKeepsTheBagSound(int seed)
+    {
+        var random = new Random(seed);
+        game.AsCollector(gold: 1_000_000, heroLevel: 3).GiveAssorted(50, models: 2);
+        var screen = game.Open<UIEquipment>();
+        HashSet<string> done = [];
+        for (var step = 0; step < 80; step++)
+        {
+            game.Press($"Page {(BagPage)(random.Next(2) * random.Next(7))}");
+            var worn = InventoryData.ItemBags.FindAll(item => item.isUse == 1);
+            var choices = random.Next(2) == 0 && worn.Count > 0 ? worn : Grid(screen);
+            if (step % 16 == 15)
+                done.Add(CraftAnything());
+            else if (choices.Count > 0)
+            {
+                var item = choices.Find(item => item.Information.levelUpgrade > 0) ?? choices[random.Next(choices.Count)];
+                var other = item.isUse == 1 ? "Upgrade" : item.Information.levelUpgrade > 0 ? "Revert" : "Sell";
+                var action = random.Next(2) == 0 || (item.isUse == 1 && item.IsAtUpgradeCap) ? "Equip" : other;
+                game.Use(item, action);
+                done.Add(action);
+            }
+
+            BagCheck.AssertSound();
+            var page = screen.typesofSX;
+            var expected = InventoryData.ItemBags.Where(item => item.isUse == 0 && (page == BagPage.All || (int)page == item.typeOfItem + 1));
+            Assert.Equal(expected, Grid(screen).OrderBy(item => item.posList));
+            Assert.All(Enumerable.Range(0, ItemSlot.Count), slot => Assert.Same(Hero.Equipped(slot), screen.WornCell(slot)?.Items));
+        }
+
+        Assert.Superset(new HashSet<string> { "Equip", "Upgrade", "Revert", "Sell", "Craft" }, done);
+        game.AssertSurvivesRestart();
+    }
+
+    private static List<ItemController> Grid(UIEquipment screen) => [.. screen.ShownCells.Select(cell => cell.Items)];
+
+    private string CraftAnything()
+    {
+        var group = InventoryData.ItemBags.Where(item => item.Information.color < 2).GroupBy(item => (item.typeOfItem, item.Information.color)).FirstOrDefault(alike => alike.Count() >= 3);
+        if (group is null)
+            return "Nothing";
+        game.Press("Merge");
+        game.Play(0.4f);
+        game.Pick(group.OrderByDescending(item => item.isUse).Take(3));
+        game.Press("Craft");
+        game.Press("Continue");
+        game.Press("Back");
+        game.Play(0.4f);
+        return "Craft";
+    }
+}
