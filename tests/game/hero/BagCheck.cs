@@ -31,15 +31,18 @@ internal static class BagCheck
     }
 
     private static string Possessions() =>
-        Describe(new
-        {
-            InventoryData.ItemBags,
-            InfoPlayerData.Instance.IndexItem,
-            InfoPlayerData.Instance.LvPlayer,
-            PrefsUtil.idWeapon,
-            Owned = Enumerable.Range(1, HeroIds.Count).Where(Characters.IsOwned),
-            Balances = Enum.GetValues<RES_type>().Select(kind => GameRes.getRes(kind)),
-        });
+        Describe(
+            new
+            {
+                InventoryData.ItemBags,
+                InfoPlayerData.Instance.IndexItem,
+                InfoPlayerData.Instance.LvPlayer,
+                PrefsUtil.idWeapon,
+                Owned = Enumerable.Range(1, HeroIds.Count).Where(Characters.IsOwned),
+                Balances = Enum.GetValues<RES_type>().Select(kind => GameRes.getRes(kind)),
+            }
+        );
 
-    private static string Describe(object value) => JsonSerializer.Serialize(value, new JsonSerializerOptions { IncludeFields = true });
+    private static string Describe(object value) =>
+        JsonSerializer.Serialize(value, new JsonSerializerOptions { IncludeFields = true });
 }

@@ -15,8 +15,12 @@ internal static class HeroStage
     {
         var back = new BoneName();
         skeleton = new Node("Figure").Having(back).Add(new SkeletonView(RigOf(listIndex), "Idle"));
-        var follower = new Node("Back").Having(new BoneFollower { Skeleton = skeleton, Bone = back.boneName });
-        wings = follower.AddChild(new Node("Wings") { LocalScale = new Vector2(WingScale) }).Add(new WingMount());
+        var follower = new Node("Back").Having(
+            new BoneFollower { Skeleton = skeleton, Bone = back.boneName }
+        );
+        wings = follower
+            .AddChild(new Node("Wings") { LocalScale = new Vector2(WingScale) })
+            .Add(new WingMount());
         return OnFloor().With(Ui.Figure(new Node("Hero").With(follower, skeleton.Node), scale));
     }
 

@@ -24,7 +24,9 @@ public sealed partial class ChestOpenUI
         return Ui.Pressable(
                 Ui.Backdrop()
                     .With(
-                        Ui.Figure(new Node("Chest").Having(chest), scale: 1.15f).Floating().At(Anchor.Center, 0, ChestFloor),
+                        Ui.Figure(new Node("Chest").Having(chest), scale: 1.15f)
+                            .Floating()
+                            .At(Anchor.Center, 0, ChestFloor),
                         gift,
                         UIListItem
                             .Grid(columns: 5)

@@ -19,7 +19,8 @@ public sealed class UICraftSuccess : Component
     {
         Label[] stats = [.. GearWidgets.Stats.Select(_ => Ui.Strong())];
         Image[] lights = [Ui.Glow(Color.White, 420), Ui.Rays(Color.White, 480)];
-        var panel = Ui.Backdrop().Tinted(Theme.Dim.WithAlpha(0.94f))
+        var panel = Ui.Backdrop()
+            .Tinted(Theme.Dim.WithAlpha(0.94f))
             .With(
                 Ui.Column(
                     Ui.Ribbon(Ui.Title().Key("Craft_success")).Wide(560),

@@ -35,8 +35,18 @@ public sealed partial class UIEquipment
                 Ui.Box(stage, Ui.Column(frames[..3]).At(Anchor.Left), Ui.Column(frames[3..]).At(Anchor.Right))
                     .Fill(),
                 Ui.Row(
- Ui.Well(Ui.Heading().Tinted(Theme.Teal).Ref(out var level)).Pad(0).Sized(Theme.CellSize, 44).Bumping(out var levelBump),
- Ui.Title().Tinted(Theme.Gold).FillX().Margin(0, 0, Theme.CellSize + Theme.Gap, 0).Bumping(out var powerBump).Ref(out var power)).FillX(),
+                        Ui.Well(Ui.Heading().Tinted(Theme.Teal).Ref(out var level))
+                            .Pad(0)
+                            .Sized(Theme.CellSize, 44)
+                            .Bumping(out var levelBump),
+                        Ui.Title()
+                            .Tinted(Theme.Gold)
+                            .FillX()
+                            .Margin(0, 0, Theme.CellSize + Theme.Gap, 0)
+                            .Bumping(out var powerBump)
+                            .Ref(out var power)
+                    )
+                    .FillX(),
                 GearWidgets.StatTable(out var stats),
                 actions
             )

@@ -14,7 +14,14 @@ public sealed class ChestGeneratorTests : IDisposable
     [InlineData(RES_type.CHEST_FREE_1, 1, 1, 2, 0, new[] { 33, 33, 33, 0, 0 })]
     [InlineData(RES_type.CHEST_FREE_2, 1, 2, 2, 1, new[] { 33, 33, 33, 0, 0 })]
     [InlineData(RES_type.CHEST_FREE_3, 1, 3, 4, 1, new[] { 50, 50, 0, 0, 0 })]
-    public void EachChestKeepsToItsRulesAndNoPrizeVanishes(RES_type kind, int fewest, int most, int lastSlot, int topModel, int[] percents)
+    public void EachChestKeepsToItsRulesAndNoPrizeVanishes(
+        RES_type kind,
+        int fewest,
+        int most,
+        int lastSlot,
+        int topModel,
+        int[] percents
+    )
     {
         var chests = Open(kind, 3000);
         var items = chests.SelectMany(chest => chest).ToList();
@@ -22,9 +29,16 @@ public sealed class ChestGeneratorTests : IDisposable
         Assert.Equal((fewest, most), (chests.Min(chest => chest.Length), chests.Max(chest => chest.Length)));
         Assert.Equal((lastSlot, topModel), (items.Max(item => item.Slot), items.Max(item => item.Model)));
         Assert.All(items.Distinct(), item => Assert.NotNull(item.Template));
-        Assert.Equal(kind == RES_type.CHEST_SPECIAL, chests.Exists(chest => chest.DistinctBy(item => item.Slot).Count() < chest.Length));
+        Assert.Equal(
+            kind == RES_type.CHEST_SPECIAL,
+            chests.Exists(chest => chest.DistinctBy(item => item.Slot).Count() < chest.Length)
+        );
         foreach (var (grade, percent) in percents.Index())
-            Assert.Equal(percent, 100.0 * items.Count(item => item.Grade == grade) / items.Count, tolerance: 3);
+            Assert.Equal(
+                percent,
+                100.0 * items.Count(item => item.Grade == grade) / items.Count,
+                tolerance: 3
+            );
     }
 
     [Fact]
@@ -34,13 +48,17 @@ public sealed class ChestGeneratorTests : IDisposable
         game.Restart();
         chests.AddRange(Open(RES_type.CHEST_EPIC, 18));
 
-        Assert.Equal([10, 20], chests.Index().Where(chest => chest.Item[0].Grade == 3).Select(chest => chest.Index + 1));
+        Assert.Equal(
+            [10, 20],
+            chests.Index().Where(chest => chest.Item[0].Grade == 3).Select(chest => chest.Index + 1)
+        );
     }
 
     [Fact]
     public void ASpecialChestHoldsOneEpicItemAnywhere()
     {
-        var places = Open(RES_type.CHEST_SPECIAL, 200).Select(chest => chest.Index().Single(entry => entry.Item.Grade == 3).Index);
+        var places = Open(RES_type.CHEST_SPECIAL, 200)
+            .Select(chest => chest.Index().Single(entry => entry.Item.Grade == 3).Index);
 
         Assert.Equal(10, places.Distinct().Count());
     }
@@ -53,5 +71,11 @@ public sealed class ChestGeneratorTests : IDisposable
     }
 
     private static List<ItemCode[]> Open(RES_type kind, int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => ChestSO.GetGiftChest(kind)!.Select(gift => ItemCode.Unpack(gift.itemAmount)).ToArray())];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                    ChestSO.GetGiftChest(kind)!.Select(gift => ItemCode.Unpack(gift.itemAmount)).ToArray()
+                ),
+        ];
 }

@@ -57,7 +57,10 @@ public sealed class ChestShopTests : IDisposable
 
         game.Press($"Odds {chest}");
 
-        Assert.Equal(odds.Split('|'), game.WaitFor<InfoChestUI>().receiveInfoText.Where(text => text.IsLive).Select(text => text.Text));
+        Assert.Equal(
+            odds.Split('|'),
+            game.WaitFor<InfoChestUI>().receiveInfoText.Where(text => text.IsLive).Select(text => text.Text)
+        );
     }
 
     private static (int Items, int Chests, int Crystals) Holdings() =>

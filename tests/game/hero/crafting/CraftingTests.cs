@@ -13,7 +13,11 @@ public sealed class CraftingTests : IDisposable
     {
         var main = game.Give(ItemSlot.Head, model: 0, grade: 1, upgrades: 4).Worn();
         var bystander = game.Give(ItemSlot.Legs);
-        ItemController[] materials = [game.Give(ItemSlot.Head, model: 3, grade: 1), game.Give(ItemSlot.Head, model: 4, grade: 1)];
+        ItemController[] materials =
+        [
+            game.Give(ItemSlot.Head, model: 3, grade: 1),
+            game.Give(ItemSlot.Head, model: 4, grade: 1),
+        ];
         var screen = game.Open<UICraftItem>();
 
         game.Pick([main, .. materials]);
@@ -23,7 +27,10 @@ public sealed class CraftingTests : IDisposable
         game.Play(1);
 
         var crafted = Assert.Single(InventoryData.ItemBags, item => item != bystander);
-        Assert.Equal((0, 2, 4), (crafted.levelID, crafted.Information.color, crafted.Information.levelUpgrade));
+        Assert.Equal(
+            (0, 2, 4),
+            (crafted.levelID, crafted.Information.color, crafted.Information.levelUpgrade)
+        );
         Assert.True(crafted.Information.hp > main.Information.hp);
         Assert.Equal(0, InventoryData.GetInfoItemByType(ItemSlot.Head, 0, 2)!.Information.levelUpgrade);
         Assert.Equal([crafted, bystander], screen.ShownCells.Select(cell => cell.Items));
@@ -65,7 +72,12 @@ public sealed class CraftingTests : IDisposable
     [InlineData("Page Legs")]
     public void LeavingDuringTheAnimationCraftsNothing(string way)
     {
-        ItemController[] items = [game.Give(ItemSlot.Head), game.Give(ItemSlot.Head), game.Give(ItemSlot.Head)];
+        ItemController[] items =
+        [
+            game.Give(ItemSlot.Head),
+            game.Give(ItemSlot.Head),
+            game.Give(ItemSlot.Head),
+        ];
         game.Open<UICraftItem>();
         game.Pick(items);
         game.Press("Craft");

@@ -14,7 +14,11 @@ public sealed class EquipmentTests : IDisposable
     public void EquippingSwappingAndUnequippingMoveItemsBetweenGridAndSlot()
     {
         game.AsCollector(heroLevel: 3);
-        var (sword, axe, helmet) = (game.Give(ItemSlot.Weapon), game.Give(ItemSlot.Weapon, model: 1), game.Give(ItemSlot.Head));
+        var (sword, axe, helmet) = (
+            game.Give(ItemSlot.Weapon),
+            game.Give(ItemSlot.Weapon, model: 1),
+            game.Give(ItemSlot.Head)
+        );
         var screen = game.Open<UIEquipment>();
 
         game.Use(sword, "Equip");
@@ -44,7 +48,10 @@ public sealed class EquipmentTests : IDisposable
         game.Press("Equip");
         game.Play(0.3f);
 
-        Assert.Equal((0, true, new Color(1, 0, 0)), (item.isUse, dialog.isShowed, dialog.texts.txtItemClass.Color));
+        Assert.Equal(
+            (0, true, new Color(1, 0, 0)),
+            (item.isUse, dialog.isShowed, dialog.texts.txtItemClass.Color)
+        );
     }
 
     [Fact]
@@ -57,7 +64,10 @@ public sealed class EquipmentTests : IDisposable
         var dialog = game.Inspect(item);
         for (var press = 0; press < 7; press++)
             game.Click(dialog.btUpgrade.CenterInPixels);
-        Assert.Equal((5, 2 * fresh.attack, 10_000 - 15 * cost), (item.Information.levelUpgrade, item.Information.attack, Gold));
+        Assert.Equal(
+            (5, 2 * fresh.attack, 10_000 - 15 * cost),
+            (item.Information.levelUpgrade, item.Information.attack, Gold)
+        );
         Assert.Equal(fresh.priceSell + 10 * cost, item.Information.priceSell);
         Assert.Equal(200 + 2 * fresh.attack, Hero.currentattackPlayer);
         BagCheck.AssertSound();
@@ -121,7 +131,9 @@ public sealed class EquipmentTests : IDisposable
     {
         game.AsCollector().GiveAssorted(1000);
         var screen = game.Open<UIEquipment>();
-        var keys = Grid(screen).Select(item => (-item.Information.color, item.typeOfItem, -item.levelID)).ToList();
+        var keys = Grid(screen)
+            .Select(item => (-item.Information.color, item.typeOfItem, -item.levelID))
+            .ToList();
         Assert.Equal(keys.Order(), keys);
         Assert.Equal(screen.listAllItem.Select(cell => cell.Node), screen.grid.scroll.Content.Node.Children);
 
@@ -150,29 +162,44 @@ public sealed class EquipmentTests : IDisposable
                 done.Add(CraftAnything());
             else if (choices.Count > 0)
             {
-                var item = choices.Find(item => item.Information.levelUpgrade > 0) ?? choices[random.Next(choices.Count)];
-                var other = item.isUse == 1 ? "Upgrade" : item.Information.levelUpgrade > 0 ? "Revert" : "Sell";
-                var action = random.Next(2) == 0 || (item.isUse == 1 && item.IsAtUpgradeCap) ? "Equip" : other;
+                var item =
+                    choices.Find(item => item.Information.levelUpgrade > 0)
+                    ?? choices[random.Next(choices.Count)];
+                var other =
+                    item.isUse == 1 ? "Upgrade"
+                    : item.Information.levelUpgrade > 0 ? "Revert"
+                    : "Sell";
+                var action =
+                    random.Next(2) == 0 || (item.isUse == 1 && item.IsAtUpgradeCap) ? "Equip" : other;
                 game.Use(item, action);
                 done.Add(action);
             }
 
             BagCheck.AssertSound();
             var page = screen.typesofSX;
-            var expected = InventoryData.ItemBags.Where(item => item.isUse == 0 && (page == BagPage.All || (int)page == item.typeOfItem + 1));
+            var expected = InventoryData.ItemBags.Where(item =>
+                item.isUse == 0 && (page == BagPage.All || (int)page == item.typeOfItem + 1)
+            );
             Assert.Equal(expected, Grid(screen).OrderBy(item => item.posList));
-            Assert.All(Enumerable.Range(0, ItemSlot.Count), slot => Assert.Same(Hero.Equipped(slot), screen.WornCell(slot)?.Items));
+            Assert.All(
+                Enumerable.Range(0, ItemSlot.Count),
+                slot => Assert.Same(Hero.Equipped(slot), screen.WornCell(slot)?.Items)
+            );
         }
 
         Assert.Superset(new HashSet<string> { "Equip", "Upgrade", "Revert", "Sell", "Craft" }, done);
         game.AssertSurvivesRestart();
     }
 
-    private static List<ItemController> Grid(UIEquipment screen) => [.. screen.ShownCells.Select(cell => cell.Items)];
+    private static List<ItemController> Grid(UIEquipment screen) =>
+        [.. screen.ShownCells.Select(cell => cell.Items)];
 
     private string CraftAnything()
     {
-        var group = InventoryData.ItemBags.Where(item => item.Information.color < 2).GroupBy(item => (item.typeOfItem, item.Information.color)).FirstOrDefault(alike => alike.Count() >= 3);
+        var group = InventoryData
+            .ItemBags.Where(item => item.Information.color < 2)
+            .GroupBy(item => (item.typeOfItem, item.Information.color))
+            .FirstOrDefault(alike => alike.Count() >= 3);
         if (group is null)
             return "Nothing";
         game.Press("Merge");

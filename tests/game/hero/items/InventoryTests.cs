@@ -12,21 +12,32 @@ public class InventoryTests
     {
         using var game = new GameDriver(new() { Locale = locale });
         var config = ConfigManager.Instance;
-        List<string?> texts = [.. config.nameWpShop, .. config.nameSetPos1, .. config.nameSetPos2, .. config.nameSetPos3];
+        List<string?> texts =
+        [
+            .. config.nameWpShop,
+            .. config.nameSetPos1,
+            .. config.nameSetPos2,
+            .. config.nameSetPos3,
+        ];
         foreach (var (slot, models) in ModelsBySlot.Index())
-        for (var model = 0; model < models; model++)
-        for (var grade = 1; grade <= Info.TopGrade; grade++)
-        {
-            var cap = ItemUpgrades.MaxLevel(grade - 1);
-            var (lower, item) = (game.Give(slot, model, grade - 1, cap), game.Give(slot, model, grade, cap));
-            var (before, after) = (lower.Information, item.Information);
-            Assert.True(after.hp >= before.hp && after.attack >= before.attack && after.armor >= before.armor);
-            // Or crafting and then reverting would make gold.
-            Assert.Equal(lower.UpgradeRefund, item.UpgradeRefund);
-            Assert.NotNull(ItemManager.GetSpriteItem(item));
-            Assert.Equal(ItemNames.Of(slot, model), ItemNames.Translate(after.name));
-            texts.Add(after.name);
-        }
+            for (var model = 0; model < models; model++)
+            for (var grade = 1; grade <= Info.TopGrade; grade++)
+            {
+                var cap = ItemUpgrades.MaxLevel(grade - 1);
+                var (lower, item) = (
+                    game.Give(slot, model, grade - 1, cap),
+                    game.Give(slot, model, grade, cap)
+                );
+                var (before, after) = (lower.Information, item.Information);
+                Assert.True(
+                    after.hp >= before.hp && after.attack >= before.attack && after.armor >= before.armor
+                );
+                // Or crafting and then reverting would make gold.
+                Assert.Equal(lower.UpgradeRefund, item.UpgradeRefund);
+                Assert.NotNull(ItemManager.GetSpriteItem(item));
+                Assert.Equal(ItemNames.Of(slot, model), ItemNames.Translate(after.name));
+                texts.Add(after.name);
+            }
 
         Assert.All(texts, text => Assert.Equal(locale == "en-US", ItemNames.Translate(text) == text));
         Assert.True(config.ExpMaxlvPlayer.Length >= InfoPlayerData.MaxLevel);
@@ -36,9 +47,14 @@ public class InventoryTests
     [Fact]
     public void AMissingOrUnreadableCatalogueNumberIsZero()
     {
-        var item = Assert.Single(ItemCatalogue.Parse("""{ "weapon": [{ "hp": 1.5, "attack": "many", "coinCost": 30 }] }"""));
+        var item = Assert.Single(
+            ItemCatalogue.Parse("""{ "weapon": [{ "hp": 1.5, "attack": "many", "coinCost": 30 }] }""")
+        );
 
-        Assert.Equal((1.5f, 0, 0, 30), (item.currentHP, item.currentATK, item.currentarmor, item.Information.priceUpgrade));
+        Assert.Equal(
+            (1.5f, 0, 0, 30),
+            (item.currentHP, item.currentATK, item.currentarmor, item.Information.priceUpgrade)
+        );
     }
 
     [Fact]
@@ -60,9 +76,15 @@ public class InventoryTests
     {
         using var game = new GameDriver();
 
-        var byKind = Enumerable.Range(0, 1500).Select(_ => game.Give(slot).Information).ToLookup(info => info.numberSpecial, info => info.percentSpecial);
+        var byKind = Enumerable
+            .Range(0, 1500)
+            .Select(_ => game.Give(slot).Information)
+            .ToLookup(info => info.numberSpecial, info => info.percentSpecial);
 
-        Assert.Equal(ranges, string.Join(' ', byKind.OrderBy(kind => kind.Key).Select(kind => $"{kind.Min()}-{kind.Max()}")));
+        Assert.Equal(
+            ranges,
+            string.Join(' ', byKind.OrderBy(kind => kind.Key).Select(kind => $"{kind.Min()}-{kind.Max()}"))
+        );
         Assert.Equal(0, InventoryData.GetInfoItemByType(slot, 0, 0)!.Information.percentSpecial);
     }
 

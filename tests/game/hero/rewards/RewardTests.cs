@@ -7,14 +7,26 @@ public class RewardTests
     {
         using var game = new GameDriver().AsCollector();
         const int NoSuchItem = 1_059_900;
-        RewardItem[] gifts = [new(RES_type.GOLD, 100), new(RES_type.Item, 2_030_501), new(RES_type.Character_3, 1), new(RES_type.Item, NoSuchItem)];
+        RewardItem[] gifts =
+        [
+            new(RES_type.GOLD, 100),
+            new(RES_type.Item, 2_030_501),
+            new(RES_type.Character_3, 1),
+            new(RES_type.Item, NoSuchItem),
+        ];
 
         ItemManager.Instance.ReceiveGift(true, false, "test", null, gifts);
 
         Assert.Equal(100, GameRes.getRes(RES_type.GOLD));
-        Assert.Equal([(3, 5, 1), (3, 5, 1)], InventoryData.ItemBags.Select(item => (item.typeOfItem, item.levelID, item.Information.color)));
+        Assert.Equal(
+            [(3, 5, 1), (3, 5, 1)],
+            InventoryData.ItemBags.Select(item => (item.typeOfItem, item.levelID, item.Information.color))
+        );
         Assert.Equal(1, Prefs.GetInt("char3_unlock"));
-        Assert.Equal(["100", "2", "1", $"{NoSuchItem}"], game.Live<UIGiftItem>().Select(cell => cell.amountText.Text));
+        Assert.Equal(
+            ["100", "2", "1", $"{NoSuchItem}"],
+            game.Live<UIGiftItem>().Select(cell => cell.amountText.Text)
+        );
         Assert.Equal(2_030_501, gifts[1].itemAmount);
         Assert.False(UIGiftPopup.Instance!.x2Button.IsLive);
         game.AssertSurvivesRestart();
@@ -24,7 +36,9 @@ public class RewardTests
     public void AListMadeForDisplayGrantsNoItems()
     {
         using var game = new GameDriver();
-        var shown = ItemManager.ParseData(new RewardItem(RES_type.Item, ItemManager.GetAmountItem(3, ItemSlot.Legs, 1, 2)));
+        var shown = ItemManager.ParseData(
+            new RewardItem(RES_type.Item, ItemManager.GetAmountItem(3, ItemSlot.Legs, 1, 2))
+        );
 
         ItemManager.Instance.ReceiveGift(false, false, "test", null, shown);
 
@@ -41,7 +55,10 @@ public class RewardTests
         var gold = new RewardItem(RES_type.GOLD, 5);
 
         row.Initialized([new ItemCode(1, ItemSlot.Head, 0, 4).ToReward(), gold, gold]);
-        Assert.Equal(("1", Theme.Plates.Grade(4)), (row.allItems[0].amountText.Text, row.allItems[0].Node.Get<Image>().Sprite));
+        Assert.Equal(
+            ("1", Theme.Plates.Grade(4)),
+            (row.allItems[0].amountText.Text, row.allItems[0].Node.Get<Image>().Sprite)
+        );
         row.Initialized([gold]);
 
         Assert.Equal([true, false, false], row.allItems.Select(cell => cell.Node.Active));

@@ -14,8 +14,14 @@ public sealed class HeroStatsTests : IDisposable
         Hero.SetIndexItem(ItemSlot.Head, 404);
         Hero.SetInfoPlayer();
 
-        Assert.Equal((2118, 200, 15, 826), (Hero.HpPlayer, Hero.DamagePlayer, Hero.ArmorPlayer, Hero.GetPower()));
-        Assert.Equal([215, 245, 260, 280, 360, 385, 635, 2060, 5360], new[] { 2, 4, 5, 6, 10, 11, 20, 50, 90 }.Select(Hero.GetDefDamage));
+        Assert.Equal(
+            (2118, 200, 15, 826),
+            (Hero.HpPlayer, Hero.DamagePlayer, Hero.ArmorPlayer, Hero.GetPower())
+        );
+        Assert.Equal(
+            [215, 245, 260, 280, 360, 385, 635, 2060, 5360],
+            new[] { 2, 4, 5, 6, 10, 11, 20, 50, 90 }.Select(Hero.GetDefDamage)
+        );
     }
 
     [Theory]
@@ -31,7 +37,10 @@ public sealed class HeroStatsTests : IDisposable
 
         Hero.SetInfoPlayer();
 
-        Assert.Equal((attack, health, isFull), (Hero.IncreaseattackPlayer, Hero.IncreasehpPlayer, Hero.isFull));
+        Assert.Equal(
+            (attack, health, isFull),
+            (Hero.IncreaseattackPlayer, Hero.IncreasehpPlayer, Hero.isFull)
+        );
     }
 
     [Fact]
@@ -45,8 +54,21 @@ public sealed class HeroStatsTests : IDisposable
         for (info.numberSpecial = 0; info.numberSpecial < gains.Length; info.numberSpecial++)
         {
             Hero.SetInfoPlayer();
-            float[] actual = [Hero.HpPlayer, Hero.DamagePlayer, Hero.CritPlayer, Hero.ArmorPlayer, Hero.BonusReturnDame, Hero.BonusCoinDrop, Hero.BonusExp, Hero.BonusLifesteal];
-            Assert.Equal(bare.Select((value, kind) => kind == info.numberSpecial ? value + gains[kind] : value), actual);
+            float[] actual =
+            [
+                Hero.HpPlayer,
+                Hero.DamagePlayer,
+                Hero.CritPlayer,
+                Hero.ArmorPlayer,
+                Hero.BonusReturnDame,
+                Hero.BonusCoinDrop,
+                Hero.BonusExp,
+                Hero.BonusLifesteal,
+            ];
+            Assert.Equal(
+                bare.Select((value, kind) => kind == info.numberSpecial ? value + gains[kind] : value),
+                actual
+            );
         }
     }
 
@@ -56,16 +78,20 @@ public sealed class HeroStatsTests : IDisposable
         var config = ConfigManager.Instance;
         string[][] lines = [config.nameSetPos1, config.nameSetPos2, config.nameSetPos3];
         for (var set = 0; set < SetBonus.SetCount; set++)
-        foreach (var (line, bySet) in lines.Index())
-        {
-            var (from, to) = (SetBonus.For(set, line + 1), SetBonus.For(set, line + 2));
-            (string Format, int Gain)[] gains =
-            [
-                ("Health +{0}", to.Health - from.Health), ("Attack +{0}", to.Attack - from.Attack), ("Armor +{0}", to.Armor - from.Armor),
-                ("Crit +{0}%", to.Crit - from.Crit), ("Coin drop +{0}%", to.Coin - from.Coin), ("Lifesteal +{0}%", to.Lifesteal - from.Lifesteal),
-            ];
-            var (format, gain) = Assert.Single(gains, entry => entry.Gain != 0);
-            Assert.Equal(string.Format(format, gain), bySet[set]);
-        }
+            foreach (var (line, bySet) in lines.Index())
+            {
+                var (from, to) = (SetBonus.For(set, line + 1), SetBonus.For(set, line + 2));
+                (string Format, int Gain)[] gains =
+                [
+                    ("Health +{0}", to.Health - from.Health),
+                    ("Attack +{0}", to.Attack - from.Attack),
+                    ("Armor +{0}", to.Armor - from.Armor),
+                    ("Crit +{0}%", to.Crit - from.Crit),
+                    ("Coin drop +{0}%", to.Coin - from.Coin),
+                    ("Lifesteal +{0}%", to.Lifesteal - from.Lifesteal),
+                ];
+                var (format, gain) = Assert.Single(gains, entry => entry.Gain != 0);
+                Assert.Equal(string.Format(format, gain), bySet[set]);
+            }
     }
 }

@@ -35,7 +35,15 @@ public sealed class DailyGiftTests : IDisposable
     }
 
     private static string Marks(UIDailyGift popup) =>
-        string.Concat(popup.dayBg.Zip(popup.doneObjects, (open, done) => done.IsLive ? 'x' : open.IsLive ? '!' : '.'));
+        string.Concat(
+            popup.dayBg.Zip(
+                popup.doneObjects,
+                (open, done) =>
+                    done.IsLive ? 'x'
+                    : open.IsLive ? '!'
+                    : '.'
+            )
+        );
 
     private UIDailyGift OpenOnDay(int day)
     {

@@ -8,7 +8,11 @@ public sealed partial class InfoItemController
                     Ui.Cell(
                             Ui.Image(null).Fill().Ref(out var icon),
                             ItemPicture.Badge(out var level).Ref(out var badge),
-                            Ui.Image(Theme.Plates.Well, Ui.Small().Key("Item_worn").Tinted(Theme.Teal)).High(26).Pad(8, 0).Floating().At(Anchor.TopLeft)
+                            Ui.Image(Theme.Plates.Well, Ui.Small().Key("Item_worn").Tinted(Theme.Teal))
+                                .High(26)
+                                .Pad(8, 0)
+                                .Floating()
+                                .At(Anchor.TopLeft)
                                 .Hidden()
                                 .Ref(out var worn),
                             Ui.Image(Theme.Plates.Solid)
@@ -23,7 +27,10 @@ public sealed partial class InfoItemController
                                 .Floating()
                                 .Hidden()
                                 .Ref(out var tick),
-                            Ui.Image(Theme.Plates.Grade(1), Ui.Icon("ui/glyphs/up", 20)).Sized(32).Floating().At(Anchor.TopLeft, -4, -4)
+                            Ui.Image(Theme.Plates.Grade(1), Ui.Icon("ui/glyphs/up", 20))
+                                .Sized(32)
+                                .Floating()
+                                .At(Anchor.TopLeft, -4, -4)
                                 .Hidden()
                                 .Ref(out var arrow),
                             Ui.NoticeDot().At(Anchor.TopRight, -2, -2).Hidden().Ref(out var notice)
