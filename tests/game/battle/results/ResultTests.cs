@@ -87,6 +87,10 @@ public class ResultTests
         game.Press(popup.btHome);
         game.WaitFor<MainMenu>();
         Assert.Null(GameManager.Instance.curGame);
+        Assert.Equal(
+            ["level_007_lose", "level_007_click_home_in_lose"],
+            game.EventNames().Where(name => name.StartsWith("level_007", StringComparison.Ordinal))
+        );
     }
 
     [Fact]
