@@ -15,6 +15,7 @@ public static class SceneryDriver
     /// <summary>Shows a backdrop alone, and returns the camera's rig.</summary>
     public static Node ShowBackdrop(this GameDriver game, string name)
     {
+        game.PastSplash();
         foreach (var canvas in game.Live<Canvas>().ToList())
             canvas.SetActive(false);
         var rig = game.AddCameraRig();
