@@ -61,6 +61,31 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.Equal(undisturbed, Rng.Value);
     }
 
+    [Fact]
+    public void ARunningEffectAllocatesNothing()
+    {
+        game.Run.GameScene.Add(new Node("Camera").Having(new Camera()));
+        var empty = BytesAllocatedInASecond();
+        Show(Dot with { Rate = 300, Loop = true, Life = 0.3f, Speed = 2, SizeOverLife = [1, 0] });
+        Assert.InRange(BytesAllocatedInASecond(), 0, empty + 1000);
+    }
+
+    // Measures the second of two, when the lists have grown.
+    private long BytesAllocatedInASecond()
+    {
+        var list = new DrawList();
+        long before = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (frame == 60)
+                before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frame();
+            list.Clear();
+            game.Run.Draw(list);
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private ParticleEmitter Show(ParticleEffect effect) =>
         game.Run.GameScene.Add(ParticleEmitter.OneShot([effect])).Get<ParticleEmitter>();
 }

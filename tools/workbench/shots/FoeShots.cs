@@ -5,10 +5,13 @@ internal static class FoeShots
 {
     private const float HeroX = 0;
 
-    private static readonly int[] Places = [1, 2, 3, 4, 5, 6];
+    private static readonly int[] BossNumbers = [1, 2, 3, 4, 5, 6];
+    private static readonly int[] BossPlaces = [1, 3, 2, 4, 6, 5];
     private static readonly float[] BossMoments = [0.85f, 0.4f, 0.3f, 0.3f];
 
     private static EnemyRow[] Enemies => Assets.Table<EnemyRow[]>("enemies");
+
+    private static BossRow[] Bosses => Assets.Table<BossRow[]>("bosses");
 
     [Shot("enemies")]
     private static void LineUp(GameDriver game, ContactSheet sheet)
@@ -17,10 +20,10 @@ internal static class FoeShots
         game.StartEmptyBattle();
         ConfigManager.Instance.Stop = true;
         PlayerController.Instance!.Node.Alpha = 0;
-        foreach (var (place, rows) in Enemies.Chunk(6).Index())
+        foreach (var (place, rows) in Enemies.Chunk(7).Index())
         {
             Show(game, place + 1);
-            var foes = rows.Select((row, i) => game.SpawnEnemy(row.Name, HeroX - 6.4f + i * 2.55f)).ToList();
+            var foes = rows.Select((row, i) => game.SpawnEnemy(row.Name, HeroX + (i - 3) * 2.25f)).ToList();
             Watch(game, 1.2f);
             sheet.Add(string.Join(", ", rows.Select(row => row.Name)), new Rect(0, 340, 1280, 270));
             foes.ForEach(foe => foe.Node.Destroy());
@@ -59,13 +62,60 @@ internal static class FoeShots
         }
     }
 
-    [Shot("boss", Each = nameof(Places))]
+    [Shot("foe-runs")]
+    private static void Runs(GameDriver game, ContactSheet sheet)
+    {
+        sheet.Columns = 8;
+        game.StartEmptyBattle();
+        Show(game, 1);
+        foreach (
+            var name in new[]
+            {
+                "imp",
+                "tusker",
+                "bone-soldier",
+                "dire-wolf",
+                "cave-spider",
+                "dune-scorpion",
+                "gazer",
+                "dread-knight",
+            }
+        )
+        {
+            var enemy = game.SpawnEnemy(name, HeroX + 16);
+            game.PlayUntil(() => enemy.distance < 7);
+            for (var frame = 0; frame < sheet.Columns; frame++)
+            {
+                Watch(game, 0.06f);
+                sheet.Add(frame == 0 ? name : "", new Rect(980, 380, 300, 210));
+            }
+            enemy.Node.Destroy();
+        }
+    }
+
+    [Shot("bosses")]
+    private static void Portraits(GameDriver game, ContactSheet sheet)
+    {
+        sheet.Columns = 3;
+        game.StartEmptyBattle();
+        PlayerController.Instance!.Node.Alpha = 0;
+        foreach (var (row, place) in Bosses.Zip(BossPlaces))
+        {
+            Show(game, place);
+            var boss = game.SpawnBoss(row.Name, HeroX + 4.1f);
+            Watch(game, 1.5f);
+            sheet.Add(row.Name, new Rect(680, 160, 600, 450));
+            boss.Node.Destroy();
+        }
+    }
+
+    [Shot("boss", Each = nameof(BossNumbers))]
     private static void Boss(GameDriver game, ContactSheet sheet, int number)
     {
-        var row = Assets.Table<BossRow[]>("bosses")[number - 1];
+        var row = Bosses[number - 1];
         var crop = new Rect(380, 110, 900, 520);
         game.StartEmptyBattle();
-        Show(game, number);
+        Show(game, BossPlaces[number - 1]);
         var boss = game.SpawnBoss(row.Name, HeroX + 4.5f);
         Capture(1.5f, row.Name);
         Capture(0.8f, "intro");

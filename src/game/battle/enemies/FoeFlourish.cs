@@ -34,14 +34,31 @@ public sealed class FoeFlourish : Component
     protected override void Update() =>
         foe.Skeleton.TimeScale = foe.Skeleton.AnimationName == "Run" ? foe.speed / Pace : 1;
 
+    private static void Quake(string sound)
+    {
+        AudioController.Instance.SoundFoe(sound);
+        CameraFollow.Instance?.ShakeCamera(0.7f, 0.4f, 20, 50);
+    }
+
     private void OnClipEvent(TrackEntry entry, ClipEvent clipEvent)
     {
-        if (clipEvent.Name == "roar")
-            Node.AddChild(FoeEffects.Create("roar", Accent, DrawOrder.Shadows));
-        else if (clipEvent.Name == "fall")
-            FoeEffects.Play(IsBoss ? "boss-fall" : "fall", Accent, Node.Position.WithY(Arena.GroundY));
-        if (IsBoss && clipEvent.Name is "roar" or "fall")
-            CameraFollow.Instance?.ShakeCamera(0.7f, 0.4f, 20, 50);
+        switch (clipEvent.Name)
+        {
+            case "hit" when foe is EnemyController enemy:
+                AudioController.Instance.SoundFoe(
+                    enemy.typeOfEnemy == EnemyController.ShooterKind ? "shot" : "swipe"
+                );
+                break;
+            case "roar":
+                Node.AddChild(FoeEffects.Create("roar", Accent, DrawOrder.Shadows));
+                Quake("roar");
+                break;
+            case "fall":
+                FoeEffects.Play(IsBoss ? "boss-fall" : "fall", Accent, Node.Position.WithY(Arena.GroundY));
+                if (IsBoss)
+                    Quake("slam");
+                break;
+        }
     }
 
     private void Die()

@@ -16,6 +16,9 @@ public sealed partial class AudioController
 
     public void SoundBlood() => PlayEffect("Blood", Soft);
 
+    /// <summary>Plays one of the noises of enemies and bosses, such as "roar".</summary>
+    public void SoundFoe(string name) => PlayEffect("foes/" + name, Soft);
+
     public void SoundError() => PlayEffect("error");
 
     public void SoundTakeJewel() => PlayEffect("takeJewel");

@@ -25,6 +25,9 @@ public sealed record BossAttack
     /// <summary>Played on each stretch as it is struck.</summary>
     public required string Effect { get; init; }
 
+    /// <summary>Heard with each strike.</summary>
+    public required string Sound { get; init; }
+
     /// <summary>Played from the rig's bone "muzzle" at the clip's "hit".</summary>
     public string? MuzzleEffect { get; init; }
 
@@ -49,9 +52,16 @@ public enum Aim
     Pursuit,
 }
 
-/// <summary>Something thrown at a stretch of ground, from the rig's bone "muzzle" or from the sky.</summary>
+/// <summary>Something thrown at a stretch of ground, from a bone of the rig or from the sky.</summary>
 /// <param name="Sprite">Drawn pointing right.</param>
-/// <param name="Sky">Where it appears, from its target; null for the muzzle.</param>
+/// <param name="Sky">Where it appears, from its target; null for the bone.</param>
+/// <param name="Bone">The bone that it leaves.</param>
 /// <param name="Arc">How far it rises above the straight way.</param>
 /// <param name="Spin">Degrees a second; without any it points the way it flies.</param>
-public sealed record Missile(Sprite Sprite, Vector2? Sky = null, float Arc = 0, float Spin = 0);
+public sealed record Missile(
+    Sprite Sprite,
+    Vector2? Sky = null,
+    string Bone = BossAttacks.Muzzle,
+    float Arc = 0,
+    float Spin = 0
+);

@@ -3,6 +3,9 @@ namespace Tarrowfell.Battle;
 /// <summary>Turns a boss's attack clips into harm: "warn" marks the ground, and the marks go off from "hit" on.</summary>
 public sealed class BossAttacks : Component
 {
+    /// <summary>The bone at a boss's mouth or casting hand.</summary>
+    public const string Muzzle = "muzzle";
+
     public required BossController Boss { get; init; }
 
     public required IReadOnlyList<BossAttack> Attacks { get; init; }
@@ -12,9 +15,10 @@ public sealed class BossAttacks : Component
     /// <summary>1 when the boss faces right, else -1.</summary>
     public int Facing => Boss.Skeleton.FlipX ? 1 : -1;
 
-    public Vector2 Muzzle => Boss.Skeleton.Node.ToWorld(Boss.Skeleton.BoneMatrix("muzzle").Translation);
-
     private float HeroX => (Boss._target ?? Node).Position.X;
+
+    public Vector2 PlaceOf(string bone) =>
+        Boss.Skeleton.Node.ToWorld(Boss.Skeleton.BoneMatrix(bone).Translation);
 
     protected override void Start() => Boss.Skeleton.Event += OnClipEvent;
 
@@ -30,7 +34,7 @@ public sealed class BossAttacks : Component
             Boss.Skeleton.Node.AddChild(
                 FoeEffects
                     .Create(effect, Accent)
-                    .Having(new BoneFollower { Skeleton = Boss.Skeleton, Bone = "muzzle" })
+                    .Having(new BoneFollower { Skeleton = Boss.Skeleton, Bone = Muzzle })
             );
     }
 

@@ -61,7 +61,7 @@ public sealed class DangerZone : Component
         Node.AddChild(
             MissileFlight.Create(
                 missile,
-                missile.Sky ?? Node.ToLocal(Owner.Muzzle),
+                missile.Sky ?? Node.ToLocal(Owner.PlaceOf(missile.Bone)),
                 Attack.Delay,
                 Owner.Accent
             )
@@ -72,6 +72,7 @@ public sealed class DangerZone : Component
         if (Attack.Damage > 0)
             new Template("Boss blow", CreateBlow).Spawn(BattleRoot.Node, Node.Position);
         FoeEffects.Play(Attack.Effect, Owner.Accent, Node.Position, Facing);
+        AudioController.Instance.SoundFoe(Attack.Sound);
         if (Attack.Shakes)
             CameraFollow.Instance?.ShakeCamera1(0.2f, 0.25f, 20, 40);
         Node.Destroy();
