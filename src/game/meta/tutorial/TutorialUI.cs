@@ -1,12 +1,102 @@
 namespace Tarrowfell.Meta;
 
-// PENDING: menu
-public sealed class TutorialUI : SingletonPopup<TutorialUI>
+/// <summary>The tutorial's hand. It lifts one widget above the dimmed window, so that nothing else can be pressed.</summary>
+public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
 {
-    public void SetupTouch(Widget target) { }
+    /// <summary>Its origin is the fingertip.</summary>
+    public required Node hand;
+    public required Widget halo;
+    public required Widget hint;
+    public required Label hintText;
 
-    public override void OnShowFinish() => After(0, Hide);
+    private Node? targetParentObject;
+    private int targetSiblingIndex;
+    private StandIn? standIn;
 
-    [Template("Popup/TutorialUI")]
-    private static TutorialUI Build() => Ui.Box().AsPlainView(new TutorialUI());
+    public static bool IsPointing => Instance is { isShowed: true };
+
+    /// <summary>The lifted widget, if any.</summary>
+    public Widget? targetObject { get; private set; }
+
+    /// <summary>Nothing is lifted that could be pressed, so the overlay would only be in the way.</summary>
+    private bool HasLostTarget =>
+        targetObject is not { IsLive: true }
+        || standIn is not { Box.IsLive: true }
+        || targetObject.Node.Find<Button>() is { Interactable: false };
+
+    /// <summary>Shows the hand on a widget, above the popups that are there or in their place.</summary>
+    public static void PointAt(Component target, bool overlay = true)
+    {
+        // A hand that is up already may lie below the view that the new target belongs to.
+        StopPointing();
+        PopupManager.ShowPopup<TutorialUI>(overlay: overlay).SetupTouch(target.Widget);
+    }
+
+    public static void StopPointing() => Instance?.Hide();
+
+    public void SetupTouch(Widget target)
+    {
+        RemoveTutorial();
+        Scene.Layout();
+        (targetObject, targetParentObject) = (target, target.Node.Parent);
+        targetSiblingIndex = target.Node.SiblingIndex;
+        standIn = new StandIn(target);
+        target.Node.SetParent(Node);
+        target.Node.SiblingIndex = hand.SiblingIndex;
+        Scene.Layout();
+        FollowTarget();
+    }
+
+    /// <summary>Puts the lifted widget back.</summary>
+    public void RemoveTutorial()
+    {
+        standIn?.Leave();
+        if (targetObject is { IsDestroyed: false, Node: var target })
+        {
+            if (targetParentObject is { IsDestroyed: false })
+            {
+                target.SetParent(targetParentObject);
+                target.SiblingIndex = targetSiblingIndex;
+            }
+            else
+                target.DestroyNow();
+        }
+        (targetObject, targetParentObject, standIn) = (null, null, null);
+    }
+
+    public override void Hide()
+    {
+        RemoveTutorial();
+        base.Hide();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        hintText.SetText(TutorialSteps.HintOf(PrefsUtil.TutorialStep));
+    }
+
+    protected override void LateUpdate()
+    {
+        if (HasLostTarget)
+            Hide();
+        else
+            FollowTarget();
+    }
+
+    // The target's view may still be growing, and the window may change its shape.
+    private void FollowTarget()
+    {
+        standIn!.Follow();
+        var area = standIn.Box.WorldBounds;
+        hand.Position = area.PointAt(new Vector2(0.78f, 0.45f));
+        halo.Sized(area.Width + HaloSpread, area.Height + HaloSpread).Node.Position = area.Center;
+
+        var reach = (this.Widget.Size.X - hint.Size.X) / 2 - Theme.Padding;
+        var above = area.Max.Y + HintDistance + hint.Size.Y < this.Widget.Size.Y / 2;
+        hint.Node.Position = new Vector2(
+            MathF.Max(-reach, MathF.Min(area.Center.X, reach)),
+            above ? area.Max.Y + HintDistance : area.Min.Y - 2 * HintDistance
+        );
+    }
 }

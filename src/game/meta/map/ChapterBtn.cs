@@ -1,0 +1,68 @@
+using static Tarrowfell.Engine.Ui;
+
+namespace Tarrowfell.Meta;
+
+/// <summary>An entry in the list of chapters.</summary>
+public sealed class ChapterBtn : Component
+{
+    public const string TemplatePath = "Map/ChapterEntry";
+    public const float Width = 328;
+    public const float Height = 84;
+
+    private const int AllStars = SelectMapUI.MaxClaimChest * SelectMapUI.StarRequireChest;
+
+    public required Label chapterText;
+    public required Label nameText;
+    public required Image emblem;
+
+    /// <summary>The stars won, and those that the next chest needs.</summary>
+    public required Label levelText;
+    public required Image completeImg;
+
+    /// <summary>Counted from 1.</summary>
+    public int thisChapter { get; private set; }
+
+    public void Initialized(int chapter)
+    {
+        thisChapter = chapter;
+        Node.Name = $"Chapter {chapter}";
+        var (index, campaignLevel) = (chapter - 1, GameRes.GetLevel(Level_type.Normal));
+        var reached = Chapter.Current.IndexOf(campaignLevel);
+        chapterText.SetFormatted("Chapter_x", chapter);
+        nameText.SetText(Chapter.Current.chapterDatas[index].chapterName);
+        nameText.Color = index > reached ? Theme.QuietText : Theme.Text;
+        emblem.Sprite = index > reached ? "icons/menu/lock" : Region.OfChapter(index).Props[0];
+        Node.Get<Image>().Sprite = index == reached ? Theme.Plates.CardLit : Theme.Plates.Card;
+
+        var stars = Chapter.StarsOf(index);
+        var isComplete = stars >= AllStars && campaignLevel / SelectMapUI.TotalLevelInChap >= chapter;
+        var nextChest = Math.Min(AllStars, (stars / SelectMapUI.StarRequireChest + 1) * SelectMapUI.StarRequireChest);
+        completeImg.SetActive(isComplete);
+        levelText.SetActive(!isComplete);
+        if (isComplete)
+            levelText.SetText("Complete");
+        else
+            levelText.SetValue($"{stars}/{nextChest}");
+    }
+
+    protected override void Awake() =>
+        Node.Get<Button>().Clicked += () => SelectMapUI.Instance?.SetupChap(thisChapter - 1);
+
+    [Template(TemplatePath)]
+    private static ChapterBtn Build() =>
+        Pressable(
+                Card(
+                        Icon(null, 52).Ref(out var emblem),
+                        Column(Caption().Ref(out var number), Strong().Ref(out var name)).Gap(0).Align(Anchor.Left).FillX(),
+                        Column(
+                                Icon("icons/resources/star", 28),
+                                Small().Ref(out var stars),
+                                Icon("ui/glyphs/check", 24).Tinted(Theme.Good).Ref(out var complete)
+                            )
+                            .Gap(0)
+                    )
+                    .AsRow()
+                    .Fill()
+            )
+            .As(new ChapterBtn { chapterText = number, nameText = name, emblem = emblem, levelText = stars, completeImg = complete });
+}

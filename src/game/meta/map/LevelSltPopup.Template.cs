@@ -1,0 +1,52 @@
+using static Tarrowfell.Engine.Ui;
+
+namespace Tarrowfell.Meta;
+
+public sealed partial class LevelSltPopup
+{
+    [Template("Popup/LevelSltPopup")]
+    private static LevelSltPopup Build()
+    {
+        BtnChooseDiff[] cards =
+        [
+            BtnChooseDiff.Create(ELevelDiff.EASY, "icons/menu/attack", grade: 1),
+            BtnChooseDiff.Create(ELevelDiff.NORMAL, "icons/menu/mode", grade: 2),
+            BtnChooseDiff.Create(ELevelDiff.HARD, "icons/menu/boss", grade: 3),
+        ];
+        return Views
+            .Dialog(
+                Title().Ref(out var header),
+                672,
+                out var close,
+                Row(cards).Gap(Theme.WideGap).FillX().Margin(0, Theme.Gap),
+                Strong().Key("Rewards").Tinted(Theme.QuietText),
+                Row(
+                        Reward("icons/resources/gold", out var gold, out var goldTick),
+                        Reward("icons/resources/crystal", out var gems, out var gemTick),
+                        Reward("icons/resources/star", out var star, out var starTick)
+                    )
+                    .Gap(Theme.WideGap)
+                    .FillX(),
+                MainButton(Icon("icons/menu/attack", 48), Title().Key("Fight")).Sized(288, 76).OnKeys(Key.Enter).Named("Fight").Ref(out var fight)
+            )
+            .AsDialog(
+                new LevelSltPopup
+                {
+                    backBtn = close,
+                    btSpr = [Theme.Plates.Disabled, Theme.Plates.Main],
+                    chooseDiff = cards,
+                    coinText = gold,
+                    evolveText = star,
+                    gemText = gems,
+                    goldTickIcon = goldTick,
+                    evolveTickIcon = starTick,
+                    gemTickIcon = gemTick,
+                    fightBtn = fight,
+                    header = header,
+                }
+            );
+    }
+
+    private static Image Reward(Sprite icon, out Label amount, out Image tick) =>
+        Well(Icon(icon, 52), Heading().Ref(out amount), Icon("ui/glyphs/check").Tinted(Theme.Good).Ref(out tick)).AsRow().FillX().High(72);
+}

@@ -1,0 +1,34 @@
+namespace Tarrowfell.Meta;
+
+public sealed partial class MainMenu
+{
+    public required Component notiDaily;
+    public required Component notiQuest;
+    public required Component notiHero;
+    public required Component notiBtnFree;
+
+    private static InfoPlayerData Hero => InfoPlayerData.Instance;
+
+    private static bool CanAffordHeroLevel =>
+        Hero.LvPlayer < InfoPlayerData.MaxLevel && GameRes.getRes(RES_type.GOLD) >= Hero.LevelUpPrice;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        txtLevel.SetValue($"LV.{Hero.LvPlayer}");
+        SetRemoveAdsButton();
+        notiDaily.SetActive(!DailyManager.isDailyGiftClaim);
+        notiQuest.SetActive(QuestManager.Instance.HasQuestActive());
+        notiBtnFree.SetActive(ConfigManager.Instance.cfFreeNotify || ItemManager.Instance.freeShopData.HasFreeItem());
+        notiHero.SetActive(InventoryData.ItemBags.Exists(WouldStrengthenHero) || CanAffordHeroLevel);
+        PromoManager.Instance.Initialized();
+    }
+
+    public void SetRemoveAdsButton() => btnRemoveAds.SetActive(AdsHelper.isRemoveAds == 0);
+
+    /// <summary>A worn item can be upgraded now, or a spare one beats what is in its slot.</summary>
+    private static bool WouldStrengthenHero(ItemController item) =>
+        item.isUse == 1
+            ? item.CanAffordUpgrade && !item.IsAtUpgradeCap
+            : Hero.Equipped(item.typeOfItem)?.CompareLessPower(item) ?? true;
+}

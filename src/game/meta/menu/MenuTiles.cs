@@ -1,0 +1,49 @@
+using static Tarrowfell.Engine.Ui;
+
+namespace Tarrowfell.Meta;
+
+/// <summary>The labelled pictures that the main menu's buttons are made of.</summary>
+public static class MenuTiles
+{
+    private const float Width = 112;
+    private const float Height = 100;
+    private const float MedalSize = 84;
+
+    /// <summary>A picture on a medallion with its name below, for the columns at the sides.</summary>
+    public static Button Icon(Sprite icon, string key, bool isOffer = false) =>
+        Pressable(Medallion(isOffer ? "menu/parts/medal-gold" : "menu/parts/medal", Ui.Icon(icon, 66), Small().Key(key)));
+
+    /// <summary>What stands in a button's place until a campaign level opens it.</summary>
+    public static Widget Locked(Sprite icon, int level) =>
+        Medallion(
+                "menu/parts/medal",
+                Box(Ui.Icon(icon, 66).Tinted(Theme.Edge), Ui.Icon("icons/menu/lock", 40)),
+                Small(MutilLanguage.getStringWithKey("Stage_needed_x", StateCapText.None, FormatText.F_Array, new object[] { level }))
+                    .Tinted(Theme.QuietText)
+            )
+            .Named("Locked");
+
+    /// <summary>A larger plate for the dock, with its picture standing out over the top.</summary>
+    public static Button Dock(Sprite icon, string key) =>
+        PlainButton(Strong().Key(key).At(Anchor.Bottom), Ui.Icon(icon, 88).Floating().At(Anchor.Top, 0, -22))
+            .Sized(120, 104)
+            .Pad(Theme.Gap, 12);
+
+    /// <summary>A low plate with picture and name side by side, for the top bar.</summary>
+    public static Button Pill(Sprite icon, string key, float width) =>
+        PlainButton(Ui.Icon(icon, 40), Small().Key(key)).Gap(4).Sized(width, 52).Pad(Theme.Gap, 0);
+
+    /// <summary>The notice dot of a medallion.</summary>
+    public static Image Notice() => NoticeDot().At(Anchor.TopRight, 14, 0).Having(new Pulse(0.18f));
+
+    /// <summary>A short text across the top of a medallion.</summary>
+    public static Image Tag(Label text) =>
+        Image(Theme.Plates.Danger, text).High(26).Pad(10, 0).Floating().At(Anchor.Top, 0, -8);
+
+    private static Widget Medallion(Sprite medal, Component picture, Label name) =>
+        Box(
+                Image(medal, picture).Sized(MedalSize).At(Anchor.Top),
+                Image("menu/parts/caption", name).FillX().High(26).At(Anchor.Bottom)
+            )
+            .Sized(Width, Height);
+}

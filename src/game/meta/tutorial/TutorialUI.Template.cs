@@ -1,0 +1,35 @@
+using static Tarrowfell.Engine.Ui;
+
+namespace Tarrowfell.Meta;
+
+public sealed partial class TutorialUI
+{
+    private const float HaloSpread = 20;
+    private const float HintDistance = 72;
+
+    [Template("Popup/TutorialUI")]
+    private static TutorialUI Build() =>
+        Box(
+                Image(Theme.Plates.Frame, Glow(Theme.Gold.Faded(0.45f), 0).Fill().Margin(-72).Set(glow => glow.Fit = ImageFit.Stretch))
+                    .Tinted(Theme.Gold)
+                    .Floating()
+                    .Having(new Pulse(0.06f, 0.9f))
+                    .Ref(out var halo),
+                Image(Theme.Plates.CardLit, Icon("icons/menu/heroes", 52), Heading().Ref(out var hintText))
+                    .AsRow(12)
+                    .High(76)
+                    .Pad(Theme.WideGap, 0, Theme.Padding, 0)
+                    .Floating()
+                    .Ref(out var hint),
+                Hand().Ref(out var hand)
+            )
+            .AsPlainView(new TutorialUI { hand = hand.Node, halo = halo.Widget, hint = hint.Widget, hintText = hintText });
+
+    private static Widget Hand() =>
+        Box(Icon("icons/menu/hand", 104).Floating().At(Anchor.Center, 8, -46))
+            .Sized(0)
+            .Floating()
+            .Having(new Pulse(0.16f, 0.9f))
+            .Set(hand => hand.Node.LocalRotation = 50)
+            .Named("Hand");
+}
