@@ -8,6 +8,9 @@ public sealed record DriverOptions
 
     public bool StartsGame { get; init; } = true;
 
+    /// <summary>Unless this is set, a new player is past the tutorial once past the splash.</summary>
+    public bool PlaysTutorial { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>A Wednesday, far from the turn of a day or a week.</summary>

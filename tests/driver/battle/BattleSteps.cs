@@ -10,8 +10,6 @@ public enum BattleMode
 /// <summary>Starts battles without the way through the menus, and sets up scenes in them.</summary>
 public static class BattleSteps
 {
-    private const int TutorialDone = 12;
-
     /// <summary>Starts a battle as a play button would, for a player who is through the tutorial.</summary>
     public static Level StartBattle(
         this GameDriver game,
@@ -20,7 +18,7 @@ public static class BattleSteps
         ELevelDiff diff = ELevelDiff.EASY
     )
     {
-        PrefsUtil.TutorialStep = TutorialDone;
+        PrefsUtil.TutorialStep = TutorialSteps.Done;
         game.PastSplash();
         while (PopupManager.Instance.SequenceHidePopup()) { }
         (LevelManager.Instance.stage, LevelManager.Instance.diff) = (stage, diff);

@@ -6,6 +6,9 @@ public static class FrameSteps
     /// <summary>Plays from the launch until the splash has gone.</summary>
     public static GameDriver PastSplash(this GameDriver game)
     {
+        game.Run.MakeCurrent();
+        if (!game.Options.PlaysTutorial && PrefsUtil.TutorialStep == TutorialSteps.Play)
+            PrefsUtil.TutorialStep = TutorialSteps.Done;
         game.Frame();
         var splash = game.Live<SplashLoadingCtr>().FirstOrDefault();
         while (splash is { IsDestroyed: false })

@@ -29,7 +29,10 @@ public static class MenuSteps
     /// <summary>Waits for the tutorial's hand, clicks where its finger is, and returns the name of what was there.</summary>
     public static string FollowHand(this GameDriver game)
     {
-        game.PlayUntil(() => game.UnderHand() is not null, what: "the hand points at something that can be pressed");
+        game.PlayUntil(
+            () => game.UnderHand() is not null,
+            what: "the hand points at something that can be pressed"
+        );
         var name = game.UnderHand()!.Node.Name;
         game.Click(game.Fingertip());
         return name;

@@ -43,22 +43,7 @@ public abstract class ResultPopup<T> : SingletonPopup<T>
     private protected static void ShowInterstitial(string placement, int adFreeBattles = 0)
     {
         if (GameRes.LevelCommon() > adFreeBattles)
-            AdsHelper.Instance.showFull(
-                false,
-                GameRes.LevelCommon(),
-                false,
-                false,
-                placement,
-                false,
-                true,
-                null
-            );
-    }
-
-    private protected static void ReturnToMenu()
-    {
-        GameManager.Instance.UnLoadGame();
-        ScreenManager.ShowScreen<MainMenu>();
+            Interstitial.Request(placement);
     }
 
     private protected abstract void OnClickRestart();
@@ -90,19 +75,19 @@ public abstract class ResultPopup<T> : SingletonPopup<T>
 
     private void OnClickHome()
     {
-        ReturnToMenu();
+        MainMenu.ReturnFromBattle();
         ShowInterstitial("home", AdFreeBattles);
         LogLevelEvent($"click_home_in_{Outcome}");
     }
 
     private void OnClickUpgrade()
     {
-        if (PopupManager.HasPopup<TutorialUI>())
+        if (TutorialUI.IsPointing)
         {
-            TutorialUI.Instance?.Hide();
-            PrefsUtil.TutorialStep = 2;
+            TutorialUI.StopPointing();
+            PrefsUtil.TutorialStep = TutorialSteps.LevelUp;
         }
-        ReturnToMenu();
+        MainMenu.ReturnFromBattle();
         PopupManager.ShowPopup<UIEquipment>();
         ShowInterstitial("upgrade", AdFreeBattles);
         LogLevelEvent($"click_upgrade_in_{Outcome}");

@@ -6,12 +6,6 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
     private const int AdMultiple = 4;
     private const float FollowUpDelay = 0.1f;
 
-    /// <summary>Up to this campaign level, Next goes straight into the next battle.</summary>
-    private const int LastGuidedLevel = 3;
-
-    /// <summary>The tutorial step that leads to the lucky spin on the main menu.</summary>
-    private const int SpinStep = 11;
-
     public required Button btNext { get; init; }
 
     public required Button btX4Gold { get; init; }
@@ -76,9 +70,6 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
 
     private static void ShowPromo() => PromoManager.Instance.ShowPromo(CampaignLevel, 1);
 
-    private static void PointAt(Button button) =>
-        PopupManager.ShowPopup<TutorialUI>(overlay: true).SetupTouch(button.Widget);
-
     private static void OnClickNext()
     {
         LogLevelEvent("click_next_in_win");
@@ -86,15 +77,15 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
         Manager.diff = (ELevelDiff)Math.Min(Manager.DiffPassedLevel(Manager.stage) + 1, (int)ELevelDiff.HARD);
 
         // The pointer has lifted this very button out of the popup, and must not stay behind without it.
-        TutorialUI.Instance?.Hide();
-        var isAtSpinStep = PrefsUtil.TutorialStep == SpinStep;
-        if (CampaignLevel <= LastGuidedLevel && !isAtSpinStep)
+        TutorialUI.StopPointing();
+        var isAtSpinStep = PrefsUtil.TutorialStep == TutorialSteps.Spin;
+        if (CampaignLevel <= MainMenu.LastGuidedLevel && !isAtSpinStep)
         {
             GameManager.Instance.LoadGame();
             return;
         }
-        ReturnToMenu();
-        if (isAtSpinStep && CampaignLevel != LastGuidedLevel + 1)
+        MainMenu.ReturnFromBattle();
+        if (isAtSpinStep && CampaignLevel != MainMenu.LastGuidedLevel + 1)
             return;
         PopupManager.ShowPopup<SelectMapUI>();
         ShowInterstitial("next");
@@ -102,12 +93,12 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
 
     private void GuideNewPlayer()
     {
-        if (PrefsUtil.TutorialStep == 1)
-            PointAt(btUpgrade);
-        else if (PrefsUtil.TutorialStep == 10 && CampaignLevel == 2 && Manager.stage == 2)
+        if (PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment)
+            TutorialUI.PointAt(btUpgrade);
+        else if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain && CampaignLevel == 2 && Manager.stage == 2)
         {
-            PointAt(btNext);
-            PrefsUtil.TutorialStep = SpinStep;
+            TutorialUI.PointAt(btNext);
+            PrefsUtil.TutorialStep = TutorialSteps.Spin;
         }
     }
 

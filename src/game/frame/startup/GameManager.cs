@@ -30,16 +30,7 @@ public sealed class GameManager : Component
             ConfigManager.Instance.isShowAdsPlay
             && GameRes.GetLevel(Level_type.Normal) >= FirstLevelWithPlayAd
         )
-            AdsHelper.Instance.showFull(
-                false,
-                GameRes.LevelCommon(),
-                false,
-                false,
-                "play_game",
-                false,
-                true,
-                null
-            );
+            Interstitial.Request("play_game");
     }
 
     /// <summary>Ends the battle root at once, so that it never overlaps the next. The caller shows the menu.</summary>

@@ -36,7 +36,10 @@ public sealed class ChapterBtn : Component
 
         var stars = Chapter.StarsOf(index);
         var isComplete = stars >= AllStars && campaignLevel / SelectMapUI.TotalLevelInChap >= chapter;
-        var nextChest = Math.Min(AllStars, (stars / SelectMapUI.StarRequireChest + 1) * SelectMapUI.StarRequireChest);
+        var nextChest = Math.Min(
+            AllStars,
+            (stars / SelectMapUI.StarRequireChest + 1) * SelectMapUI.StarRequireChest
+        );
         completeImg.SetActive(isComplete);
         levelText.SetActive(!isComplete);
         if (isComplete)
@@ -53,7 +56,10 @@ public sealed class ChapterBtn : Component
         Pressable(
                 Card(
                         Icon(null, 52).Ref(out var emblem),
-                        Column(Caption().Ref(out var number), Strong().Ref(out var name)).Gap(0).Align(Anchor.Left).FillX(),
+                        Column(Caption().Ref(out var number), Strong().Ref(out var name))
+                            .Gap(0)
+                            .Align(Anchor.Left)
+                            .FillX(),
                         Column(
                                 Icon("icons/resources/star", 28),
                                 Small().Ref(out var stars),
@@ -64,5 +70,14 @@ public sealed class ChapterBtn : Component
                     .AsRow()
                     .Fill()
             )
-            .As(new ChapterBtn { chapterText = number, nameText = name, emblem = emblem, levelText = stars, completeImg = complete });
+            .As(
+                new ChapterBtn
+                {
+                    chapterText = number,
+                    nameText = name,
+                    emblem = emblem,
+                    levelText = stars,
+                    completeImg = complete,
+                }
+            );
 }

@@ -27,7 +27,11 @@ public sealed partial class LevelSltPopup
                     )
                     .Gap(Theme.WideGap)
                     .FillX(),
-                MainButton(Icon("icons/menu/attack", 48), Title().Key("Fight")).Sized(288, 76).OnKeys(Key.Enter).Named("Fight").Ref(out var fight)
+                MainButton(Icon("icons/menu/attack", 48), Title().Key("Fight"))
+                    .Sized(288, 76)
+                    .OnKeys(Key.Enter)
+                    .Named("Fight")
+                    .Ref(out var fight)
             )
             .AsDialog(
                 new LevelSltPopup
@@ -48,5 +52,12 @@ public sealed partial class LevelSltPopup
     }
 
     private static Image Reward(Sprite icon, out Label amount, out Image tick) =>
-        Well(Icon(icon, 52), Heading().Ref(out amount), Icon("ui/glyphs/check").Tinted(Theme.Good).Ref(out tick)).AsRow().FillX().High(72);
+        Well(
+                Icon(icon, 52),
+                Heading().Ref(out amount),
+                Icon("ui/glyphs/check").Tinted(Theme.Good).Ref(out tick)
+            )
+            .AsRow()
+            .FillX()
+            .High(72);
 }

@@ -27,7 +27,15 @@ public sealed class MapPainting : Component
             )
             .Fill()
             .Named("Map")
-            .As(new MapPainting { map = map, verge = verge, road = road, props = props.Node });
+            .As(
+                new MapPainting
+                {
+                    map = map,
+                    verge = verge,
+                    road = road,
+                    props = props.Node,
+                }
+            );
 
     public void Show(int chapterIndex, IReadOnlyList<Vector2> stages)
     {
@@ -49,7 +57,8 @@ public sealed class MapPainting : Component
         }
     }
 
-    private static Polyline Line(float thickness) => Ui.Box().As(new Polyline { Thickness = thickness, IsCurved = true });
+    private static Polyline Line(float thickness) =>
+        Ui.Box().As(new Polyline { Thickness = thickness, IsCurved = true });
 
     private List<Vector2> Clearings(Random random, IReadOnlyList<Vector2> stages)
     {
@@ -57,10 +66,15 @@ public sealed class MapPainting : Component
         for (var i = 0; i < Attempts; i++)
         {
             var place = Ground.PointAt(new Vector2(random.NextSingle(), random.NextSingle()));
-            if (IsClear(stages, StageClearance) && IsClear(road.Course, RoadClearance) && IsClear(places, PropSpacing))
+            if (
+                IsClear(stages, StageClearance)
+                && IsClear(road.Course, RoadClearance)
+                && IsClear(places, PropSpacing)
+            )
                 places.Add(place);
 
-            bool IsClear(IEnumerable<Vector2> points, float distance) => points.All(point => Vector2.Distance(point, place) >= distance);
+            bool IsClear(IEnumerable<Vector2> points, float distance) =>
+                points.All(point => Vector2.Distance(point, place) >= distance);
         }
         return places;
     }

@@ -12,19 +12,26 @@ public sealed partial class SelectMapUI
         var header = Box(
                 BackButton().At(Anchor.Left).Ref(out var back),
                 Ribbon(Title().Ref(out var name)).Wide(520).At(Anchor.Top, 0, 8),
-                Image("menu/parts/caption", Strong().Tinted(Theme.Gold).Ref(out var number)).Sized(200, 30).Floating().At(Anchor.Top, 0, 68),
+                Image("menu/parts/caption", Strong().Tinted(Theme.Gold).Ref(out var number))
+                    .Sized(200, 30)
+                    .Floating()
+                    .At(Anchor.Top, 0, 68),
                 Views.Wallet().At(Anchor.Right)
             )
             .FillX()
             .High(88)
             .At(Anchor.Top);
         var footer = Row(
-                PlainButton(Icon("icons/menu/map", 52), Heading().Key("Chapters")).High(72).Named("Chapters").Ref(out var chapters),
+                PlainButton(Icon("icons/menu/map", 52), Heading().Key("Chapters"))
+                    .High(72)
+                    .Named("Chapters")
+                    .Ref(out var chapters),
                 Chest(out var light, out var stars, out var bar).Ref(out var chest),
                 Spacer(),
                 MainButton(
                         Icon("icons/menu/attack", 56),
-                        Column(Title().Key("Menu_play"), Small(StageController.TitleOf(CampaignLevel))).Gap(-6)
+                        Column(Title().Key("Menu_play"), Small(StageController.TitleOf(CampaignLevel)))
+                            .Gap(-6)
                     )
                     .Sized(264, 84)
                     .OnKeys(Key.Enter)
@@ -36,13 +43,25 @@ public sealed partial class SelectMapUI
             .At(Anchor.Bottom, 0, Theme.WideGap);
         var controls = Box(
                 header,
-                IconButton("ui/glyphs/back").High(88).At(Anchor.Left).Named("Previous chapter").Ref(out var previous),
-                IconButton("ui/glyphs/next").High(88).At(Anchor.Right).Named("Next chapter").Ref(out var next),
+                IconButton("ui/glyphs/back")
+                    .High(88)
+                    .At(Anchor.Left)
+                    .Named("Previous chapter")
+                    .Ref(out var previous),
+                IconButton("ui/glyphs/next")
+                    .High(88)
+                    .At(Anchor.Right)
+                    .Named("Next chapter")
+                    .Ref(out var next),
                 footer
             )
             .Fill()
             .Pad(Theme.Padding, 0);
-        return Box(MapPainting.Create(out var road).Ref(out var painting).With(layouts), controls, ChapterList(out var grid).Ref(out var list))
+        return Box(
+                MapPainting.Create(out var road).Ref(out var painting).With(layouts),
+                controls,
+                ChapterList(out var grid).Ref(out var list)
+            )
             .Blocking()
             .Set(page => page.IsOpaque = true)
             .AsPage(
@@ -72,7 +91,9 @@ public sealed partial class SelectMapUI
     }
 
     private static Widget Layout(Vector2[] places) =>
-        Box(places.Select(place => Box().Sized(0).Set(anchor => anchor.Node.LocalPosition = place))).Hidden().Named("Layout");
+        Box(places.Select(place => Box().Sized(0).Set(anchor => anchor.Node.LocalPosition = place)))
+            .Hidden()
+            .Named("Layout");
 
     private static Button Chest(out Widget light, out Label stars, out Image bar) =>
         PlainButton(
@@ -84,7 +105,12 @@ public sealed partial class SelectMapUI
                     .At(Anchor.Left, 4, 8),
                 Column(
                         Small().Key("Star_chest"),
-                        Row(Icon("icons/resources/star", 30), Bar(out bar, Theme.Gold, Small().Ref(out stars))).Gap(4).FillX()
+                        Row(
+                                Icon("icons/resources/star", 30),
+                                Bar(out bar, Theme.Gold, Small().Ref(out stars))
+                            )
+                            .Gap(4)
+                            .FillX()
                     )
                     .Gap(0)
                     .FillX()
@@ -99,7 +125,9 @@ public sealed partial class SelectMapUI
             Title().Key("Chapters"),
             1088,
             out var close,
-            Box(Scroll(Axis.Vertical, Grid(ChapterBtn.Width, ChapterBtn.Height, 3).Ref(out grid))).FillX().High(480)
+            Box(Scroll(Axis.Vertical, Grid(ChapterBtn.Width, ChapterBtn.Height, 3).Ref(out grid)))
+                .FillX()
+                .High(480)
         );
         list.Node.AddChild(Ui.Backdrop()).Node.SiblingIndex = 0;
         close.Clicked += () => list.SetActive(false);

@@ -33,7 +33,12 @@ public sealed class StageController : Component
 
     /// <summary>The same in words, as a play button shows it.</summary>
     public static string TitleOf(int level) =>
-        MutilLanguage.getStringWithKey("Stage_needed_x", StateCapText.None, FormatText.F_Array, new object[] { NumberOf(level) });
+        MutilLanguage.getStringWithKey(
+            "stage_x",
+            StateCapText.None,
+            FormatText.F_Array,
+            new object[] { NumberOf(level) }
+        );
 
     public void Setup(int lvl)
     {
@@ -70,9 +75,18 @@ public sealed class StageController : Component
         Image[] stars = [Star(-29, 44), Star(0, 53), Star(29, 44)];
         return Pressable(
                 Box(
-                        Box(Rays(Theme.Gold.Faded(0.9f), 230), Glow(Theme.Gold.Faded(0.7f), 190).Having(new Pulse(0.2f))).Floating().Ref(out var light),
+                        Box(
+                                Rays(Theme.Gold.Faded(0.9f), 230),
+                                Glow(Theme.Gold.Faded(0.7f), 190).Having(new Pulse(0.2f))
+                            )
+                            .Floating()
+                            .Ref(out var light),
                         Image(null).Floating().Ref(out var icon),
-                        Image(Theme.Plates.Plain, Strong().Ref(out var label)).Sized(76, 32).Pad(6, 0).Floating().At(Anchor.Bottom, 0, -12)
+                        Image(Theme.Plates.Plain, Strong().Ref(out var label))
+                            .Sized(76, 32)
+                            .Pad(6, 0)
+                            .Floating()
+                            .At(Anchor.Bottom, 0, -12)
                     )
                     .With(stars)
             )

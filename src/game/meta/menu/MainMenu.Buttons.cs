@@ -68,7 +68,9 @@ public sealed partial class MainMenu
     private static void OpenRanking()
     {
         if (GameRes.PlayerName == "")
-            PopupManager.ShowPopup<InputNameUI>(hideCompletedCallback: ShowIfNamed, overlay: true).Initialized("Tell_us_name");
+            PopupManager
+                .ShowPopup<InputNameUI>(hideCompletedCallback: ShowIfNamed, overlay: true)
+                .Initialized("Tell_us_name");
         else
             ShowIfNamed();
 

@@ -19,7 +19,9 @@ public sealed partial class MainMenu
         SetRemoveAdsButton();
         notiDaily.SetActive(!DailyManager.isDailyGiftClaim);
         notiQuest.SetActive(QuestManager.Instance.HasQuestActive());
-        notiBtnFree.SetActive(ConfigManager.Instance.cfFreeNotify || ItemManager.Instance.freeShopData.HasFreeItem());
+        notiBtnFree.SetActive(
+            ConfigManager.Instance.cfFreeNotify || ItemManager.Instance.freeShopData.HasFreeItem()
+        );
         notiHero.SetActive(InventoryData.ItemBags.Exists(WouldStrengthenHero) || CanAffordHeroLevel);
         PromoManager.Instance.Initialized();
     }

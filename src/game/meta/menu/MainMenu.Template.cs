@@ -17,26 +17,48 @@ public sealed partial class MainMenu
             MenuTiles.Pill("icons/menu/mail", "Menu_mail", 112).Named("Mail").Ref(out var mail)
         );
         var rewards = Side(
-            MenuTiles.Icon("icons/menu/free", "Menu_free").With(MenuTiles.Notice().Ref(out var freeDot)).Named("Free shop").Ref(out var free),
+            MenuTiles
+                .Icon("icons/menu/free", "Menu_free")
+                .With(MenuTiles.Notice().Ref(out var freeDot))
+                .Named("Free shop")
+                .Ref(out var free),
             MenuTiles.Icon("icons/menu/free_gem", "Menu_free_gems").Named("Free gems").Ref(out var gems),
             MenuTiles.Icon("icons/menu/spin", "Menu_spin").Named("Spin").Ref(out var spin),
             MenuTiles.Locked("icons/menu/spin", FirstSpinLevel).Ref(out var spinLock),
-            MenuTiles.Icon("icons/menu/daily_gift", "Menu_daily_gift").With(MenuTiles.Notice().Ref(out var giftDot)).Named("Daily gift").Ref(out var gift),
+            MenuTiles
+                .Icon("icons/menu/daily_gift", "Menu_daily_gift")
+                .With(MenuTiles.Notice().Ref(out var giftDot))
+                .Named("Daily gift")
+                .Ref(out var gift),
             MenuTiles.Locked("icons/menu/daily_gift", FirstDailyLevel).Ref(out var giftLock)
         );
         var packs = Side(
             MenuTiles.Icon("icons/menu/pass", "Menu_pass").Named("Pass").Ref(out var pass),
             MenuTiles.Icon("icons/menu/growth", "Menu_growth").Named("Growth").Ref(out var growth),
-            MenuTiles.Icon("icons/menu/first_purchase", "Menu_starter").Named("Starter pack").Ref(out var starter),
+            MenuTiles
+                .Icon("icons/menu/first_purchase", "Menu_starter")
+                .Named("Starter pack")
+                .Ref(out var starter),
             MenuTiles.Icon("icons/menu/no_ads", "Menu_no_ads").Named("Remove ads").Ref(out var noAds)
         );
         var dock = Row(
             MenuTiles.Dock("icons/menu/shop", "Menu_shop").Named("Shop").Ref(out var shop),
-            MenuTiles.Dock("icons/menu/equipment", "Menu_gear").With(NoticeDot().Ref(out var heroDot)).Named("Equipment").Ref(out var bag),
-            MenuTiles.Dock("icons/menu/quests", "Menu_quests").With(NoticeDot().Ref(out var questDot)).Named("Quests").Ref(out var quests)
+            MenuTiles
+                .Dock("icons/menu/equipment", "Menu_gear")
+                .With(NoticeDot().Ref(out var heroDot))
+                .Named("Equipment")
+                .Ref(out var bag),
+            MenuTiles
+                .Dock("icons/menu/quests", "Menu_quests")
+                .With(NoticeDot().Ref(out var questDot))
+                .Named("Quests")
+                .Ref(out var quests)
         );
         var battle = Column(
-            SecondButton(Icon("icons/menu/mode", 44), Heading().Key("Menu_modes")).Sized(PlayWidth, 56).Named("Modes").Ref(out var modes),
+            SecondButton(Icon("icons/menu/mode", 44), Heading().Key("Menu_modes"))
+                .Sized(PlayWidth, 56)
+                .Named("Modes")
+                .Ref(out var modes),
             PlayButton().Ref(out var play)
         );
         var (leftOffers, rightOffers) = (Side(), Side());
@@ -45,7 +67,8 @@ public sealed partial class MainMenu
                 MenuStage.Dais(out var confetti),
                 topBar.At(Anchor.Top),
                 Row(rewards, leftOffers).At(Anchor.TopLeft, Theme.WideGap, ColumnsTop),
-                Row(Side(WrapperBtOtherGame.Template()), rightOffers, packs).At(Anchor.TopRight, Theme.WideGap, ColumnsTop),
+                Row(Side(WrapperBtOtherGame.Template()), rightOffers, packs)
+                    .At(Anchor.TopRight, Theme.WideGap, ColumnsTop),
                 dock.At(Anchor.BottomLeft, Theme.Padding, Theme.Padding),
                 battle.At(Anchor.BottomRight, Theme.Padding, Theme.Padding)
             )

@@ -9,7 +9,12 @@ internal static class MenuStage
     public static Widget Land(int campaignLevel) =>
         Box(
                 Battle.Backdrop.Picture(Region.OfLevel(campaignLevel).Backdrop),
-                Image("ui/shapes/fade").Tinted(Theme.Ink.Faded(0.8f)).Set(shade => shade.Fit = ImageFit.Stretch).FillX().High(150).At(Anchor.Top)
+                Image("ui/shapes/fade")
+                    .Tinted(Theme.Ink.Faded(0.8f))
+                    .Set(shade => shade.Fit = ImageFit.Stretch)
+                    .FillX()
+                    .High(150)
+                    .At(Anchor.Top)
             )
             .Fill();
 
@@ -22,7 +27,9 @@ internal static class MenuStage
                 Image("menu/parts/dais").Floating().At(Anchor.Bottom, 0, -24),
                 Brazier(-1),
                 Brazier(1),
-                Figure(new Node("Motes").Having(new ParticleEmitter(Motes) { Color = Theme.Gold })).Floating().At(Anchor.Bottom, 0, 140),
+                Figure(new Node("Motes").Having(new ParticleEmitter(Motes) { Color = Theme.Gold }))
+                    .Floating()
+                    .At(Anchor.Bottom, 0, 140),
                 ListChar.Create(),
                 Figure(new Node("Confetti").Having(confetti)).Floating().At(Anchor.Bottom, 0, 260)
             )

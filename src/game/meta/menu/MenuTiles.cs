@@ -11,15 +11,20 @@ public static class MenuTiles
 
     /// <summary>A picture on a medallion with its name below, for the columns at the sides.</summary>
     public static Button Icon(Sprite icon, string key, bool isOffer = false) =>
-        Pressable(Medallion(isOffer ? "menu/parts/medal-gold" : "menu/parts/medal", Ui.Icon(icon, 66), Small().Key(key)));
+        Pressable(
+            Medallion(
+                isOffer ? "menu/parts/medal-gold" : "menu/parts/medal",
+                Ui.Icon(icon, 66),
+                Small().Key(key)
+            )
+        );
 
     /// <summary>What stands in a button's place until a campaign level opens it.</summary>
     public static Widget Locked(Sprite icon, int level) =>
         Medallion(
                 "menu/parts/medal",
                 Box(Ui.Icon(icon, 66).Tinted(Theme.Edge), Ui.Icon("icons/menu/lock", 40)),
-                Small(MutilLanguage.getStringWithKey("Stage_needed_x", StateCapText.None, FormatText.F_Array, new object[] { level }))
-                    .Tinted(Theme.QuietText)
+                Small(StageController.TitleOf(level)).Tinted(Theme.QuietText)
             )
             .Named("Locked");
 

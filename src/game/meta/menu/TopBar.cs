@@ -29,7 +29,15 @@ public sealed class TopBar : Component
             .High(88)
             .Pad(Theme.Padding, 0)
             .Named("TopBar")
-            .As(new TopBar { btnSetting = settings, btnAddGem = gems, btnAddGold = gold, btnProfile = profile });
+            .As(
+                new TopBar
+                {
+                    btnSetting = settings,
+                    btnAddGem = gems,
+                    btnAddGold = gold,
+                    btnProfile = profile,
+                }
+            );
 
     protected override void Start()
     {

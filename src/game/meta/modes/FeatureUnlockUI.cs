@@ -45,7 +45,11 @@ public sealed class FeatureUnlockUI : SingletonPopup<FeatureUnlockUI>
     private static FeatureUnlockUI Build()
     {
         var figure = new Node("Figure").Add(new SkeletonView("enemies/imp", "Idle"));
-        var picture = Image(null, Rays(Color.White, 560).Ref(out var light), Figure(figure.Node, 0.9f).At(Anchor.Bottom, 0, 24))
+        var picture = Image(
+                null,
+                Rays(Color.White, 560).Ref(out var light),
+                Figure(figure.Node, 0.9f).At(Anchor.Bottom, 0, 24)
+            )
             .Set(image => image.Fit = ImageFit.Cover)
             .FillX()
             .High(300)
@@ -56,7 +60,9 @@ public sealed class FeatureUnlockUI : SingletonPopup<FeatureUnlockUI>
                 672,
                 out var close,
                 Well(picture).Pad(6).FillX(),
-                Column(Title().Tinted(Theme.Gold).Ref(out var name), Body().Ref(out var description)).Gap(0).FillX(),
+                Column(Title().Tinted(Theme.Gold).Ref(out var name), Body().Ref(out var description))
+                    .Gap(0)
+                    .FillX(),
                 MainButton(Heading().Key("Try_now")).Wide(272).Named("Try now").Ref(out var tryNow)
             )
             .AsDialog(

@@ -8,7 +8,8 @@ public sealed partial class SelectModeUI
     private static SelectModeUI Build()
     {
         var cards = Row(
-                ModeCard("Campaign", "campaign", Actor($"heroes/{PrefsUtil.idWeapon}", 1.5f, 0)).Ref(out var campaign),
+                ModeCard("Campaign", "campaign", Actor($"heroes/{PrefsUtil.idWeapon}", 1.5f, 0))
+                    .Ref(out var campaign),
                 ModeCard(
                         "Survival",
                         "survival",
@@ -44,8 +45,15 @@ public sealed partial class SelectModeUI
         Pressable(
                 Image(
                         Theme.Plates.Panel,
-                        Image("modes/" + picture, actors).Set(image => image.Fit = ImageFit.Cover).FillX().High(384).Clipping(),
-                        Row(Icon("icons/menu/" + picture, 56), Title().Key($"Mode_{mode}").Tinted(Theme.Gold)),
+                        Image("modes/" + picture, actors)
+                            .Set(image => image.Fit = ImageFit.Cover)
+                            .FillX()
+                            .High(384)
+                            .Clipping(),
+                        Row(
+                            Icon("icons/menu/" + picture, 56),
+                            Title().Key($"Mode_{mode}").Tinted(Theme.Gold)
+                        ),
                         Body().Key($"Mode_{mode}_text").Margin(12, 0)
                     )
                     .AsColumn()
@@ -59,7 +67,12 @@ public sealed partial class SelectModeUI
         Figure(new Node("Figure").Having(new SkeletonView(rig, "Idle")), scale).At(Anchor.Bottom, x, 32);
 
     private static Image Cover(out Label text) =>
-        Image(Theme.Plates.Solid, Column(Icon("icons/menu/lock", 104), Heading().Wrapping().Ref(out text)).FillX().At(Anchor.Top, 0, 112))
+        Image(
+                Theme.Plates.Solid,
+                Column(Icon("icons/menu/lock", 104), Heading().Wrapping().Ref(out text))
+                    .FillX()
+                    .At(Anchor.Top, 0, 112)
+            )
             .Tinted(Theme.Dim)
             .Fill()
             .Pad(Theme.Padding)

@@ -3,6 +3,20 @@ namespace Tarrowfell.Meta;
 // PENDING: shop
 public sealed class PromoManager
 {
+    public enum PositionPack
+    {
+        LEFT,
+        RIGHT,
+    }
+
+    public sealed record PromoData(PromoType type, PositionPack position);
+
+    public PromoData[] allPromoData = [];
+
+    public void Initialized() { }
+
+    public void ShowPopupPromo(PromoType type) { }
+
     public static PromoManager Instance => PerRun.State<PromoManager>();
 
     public static string promoData
@@ -25,4 +39,18 @@ public sealed class PromoManager
     public sealed record DataConfig(int valueCheck, int typeCf);
 
     public void ShowPromo(int level, int typeCf) { }
+}
+
+public enum PromoType
+{
+    Random = -1,
+    StarterPack,
+    StarsPack,
+    SubPack,
+    SpyPack,
+    WingPack1,
+    WingPack2,
+    FlashSell,
+    ConquestPack,
+    HeroPack,
 }

@@ -1,8 +1,12 @@
 namespace Tarrowfell.Meta;
 
 // PENDING: quests
-public static class QuestManager
+public sealed class QuestManager
 {
+    public static QuestManager Instance => PerRun.State<QuestManager>();
+
+    public bool HasQuestActive() => false;
+
     public static void AddDailyQuestProgress(DailyQuestType type, int value) { }
 
     public static void AddWeeklyQuestProgress(WeeklyQuestType type, int value) { }

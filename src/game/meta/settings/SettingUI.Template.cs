@@ -20,10 +20,16 @@ public sealed partial class SettingUI
         var body = Box(
                 toggles,
                 Command(SecondButton, "rate", "Rate_us").Named("Rate").Ref(out var rate),
-                Command(PlainButton, "restore", "Restore_purchases").At(Anchor.Center, 0, -156).Named("Restore").Ref(out var restore),
+                Command(PlainButton, "restore", "Restore_purchases")
+                    .At(Anchor.Center, 0, -156)
+                    .Named("Restore")
+                    .Ref(out var restore),
                 Row(
                         Command(PlainButton, "home", "result_home").FillX().Named("Home").Ref(out var home),
-                        Command(SecondButton, "restart", "result_restart").FillX().Named("Restart").Ref(out var restart)
+                        Command(SecondButton, "restart", "result_restart")
+                            .FillX()
+                            .Named("Restart")
+                            .Ref(out var restart)
                     )
                     .Gap(12)
                     .Wide(ActionWidth)
@@ -64,7 +70,12 @@ public sealed partial class SettingUI
     private static Image Toggle(string icon, string key, out Button button) =>
         Image(
                 Theme.Plates.Card,
-                Pressable(Image(On, Column(Icon("icons/menu/" + icon, 80), Strong().Key(key)).At(Anchor.Top, 0, 20)))
+                Pressable(
+                        Image(
+                            On,
+                            Column(Icon("icons/menu/" + icon, 80), Strong().Key(key)).At(Anchor.Top, 0, 20)
+                        )
+                    )
                     .Fill()
                     .Named(key)
                     .Ref(out button)

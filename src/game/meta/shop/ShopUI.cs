@@ -3,6 +3,10 @@ namespace Tarrowfell.Meta;
 // PENDING: shop
 public sealed class ShopUI : SingletonPopup<ShopUI>
 {
+    public bool firstChange;
+
+    public void OnClickBtn(int idx) { }
+
     public void Initialized(int idx) { }
 
     [Template("Popup/ShopUI")]

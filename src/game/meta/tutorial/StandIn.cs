@@ -17,7 +17,15 @@ internal sealed class StandIn
         Box.Height = widget.FillsY ? null : widget.Size.Y;
         Box.Node.LocalPosition = offset;
         widget.Node.Parent!.AddChild(Box).Node.SiblingIndex = widget.Node.SiblingIndex;
-        CopyPlacement(new Widget { Floats = true, Width = widget.Size.X, Height = widget.Size.Y }, widget);
+        CopyPlacement(
+            new Widget
+            {
+                Floats = true,
+                Width = widget.Size.X,
+                Height = widget.Size.Y,
+            },
+            widget
+        );
     }
 
     public Widget Box { get; } = Ui.Box().Named("Stand-in");

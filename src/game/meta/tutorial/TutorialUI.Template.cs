@@ -10,7 +10,13 @@ public sealed partial class TutorialUI
     [Template("Popup/TutorialUI")]
     private static TutorialUI Build() =>
         Box(
-                Image(Theme.Plates.Frame, Glow(Theme.Gold.Faded(0.45f), 0).Fill().Margin(-72).Set(glow => glow.Fit = ImageFit.Stretch))
+                Image(
+                        Theme.Plates.Frame,
+                        Glow(Theme.Gold.Faded(0.45f), 0)
+                            .Fill()
+                            .Margin(-72)
+                            .Set(glow => glow.Fit = ImageFit.Stretch)
+                    )
                     .Tinted(Theme.Gold)
                     .Floating()
                     .Having(new Pulse(0.06f, 0.9f))
@@ -23,7 +29,15 @@ public sealed partial class TutorialUI
                     .Ref(out var hint),
                 Hand().Ref(out var hand)
             )
-            .AsPlainView(new TutorialUI { hand = hand.Node, halo = halo.Widget, hint = hint.Widget, hintText = hintText });
+            .AsPlainView(
+                new TutorialUI
+                {
+                    hand = hand.Node,
+                    halo = halo.Widget,
+                    hint = hint.Widget,
+                    hintText = hintText,
+                }
+            );
 
     private static Widget Hand() =>
         Box(Icon("icons/menu/hand", 104).Floating().At(Anchor.Center, 8, -46))

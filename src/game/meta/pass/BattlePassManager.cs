@@ -1,0 +1,14 @@
+namespace Tarrowfell.Meta;
+
+// PENDING: live
+public sealed class BattlePassManager
+{
+    public static BattlePassManager Instance => PerRun.State<BattlePassManager>();
+
+    public object? GetBattlePassData(BattlePassType type) => null;
+}
+
+public enum BattlePassType
+{
+    HeroPass,
+}

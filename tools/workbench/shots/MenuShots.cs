@@ -1,0 +1,72 @@
+namespace Tarrowfell.Workbench;
+
+/// <summary>The main menu, the settings, the map, the modes and the tutorial.</summary>
+internal static class MenuShots
+{
+    [Shot("menu")]
+    private static void Menu(GameDriver game) => game.AsVeteran(6).Play(3);
+
+    [Shot("menu-new-player")]
+    private static void NewPlayer(GameDriver game) => game.AsVeteran(1).Play(3);
+
+    [Shot("settings")]
+    private static void Settings(GameDriver game) => Visit(game.AsVeteran(), "Settings", "Music");
+
+    [Shot("pause")]
+    private static void Pause(GameDriver game)
+    {
+        game.StartBattle();
+        Visit(game, "Pause");
+    }
+
+    [Shot("map", Count = 6)]
+    private static void Map(GameDriver game, int chapter) => Visit(Starred(game, chapter * 9 + 3), "Play");
+
+    [Shot("map-chapters")]
+    private static void Chapters(GameDriver game) => Visit(Starred(game, 36), "Play", "Chapters");
+
+    [Shot("map-level")]
+    private static void Level(GameDriver game) => Visit(game.AsVeteran(), "Play", "Stage 10");
+
+    [Shot("modes")]
+    private static void Modes(GameDriver game) => Visit(game.AsVeteran(5), "Modes");
+
+    [Shot("mode-unlocked", Count = 2)]
+    private static void Unlocked(GameDriver game, int index)
+    {
+        game.AsVeteran().Open<FeatureUnlockUI>().Initialized(UnlockData.Current.unlockObjects[index], null);
+        game.Play(0.5f);
+    }
+
+    [Shot("tutorial")]
+    private static void Tutorial(GameDriver game, ContactSheet sheet)
+    {
+        game.Options = game.Options with { PlaysTutorial = true };
+        game.PastSplash();
+        sheet.Columns = 3;
+        while (PrefsUtil.TutorialStep < TutorialSteps.WinAgain)
+        {
+            if (PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment)
+                game.WinBattle();
+            game.Play(1);
+            sheet.Add($"step {PrefsUtil.TutorialStep}");
+            game.FollowHand();
+        }
+    }
+
+    private static GameDriver Starred(GameDriver game, int level)
+    {
+        for (var passed = 1; passed < level; passed++)
+            LevelManager.Instance.SetDiffPassedLevel(passed, passed <= 16 ? 3 : 1 + passed % 3);
+        return game.AsVeteran(level);
+    }
+
+    private static void Visit(GameDriver game, params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.Press(button);
+            game.Play(0.5f);
+        }
+    }
+}
