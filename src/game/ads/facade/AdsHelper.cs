@@ -1,65 +1,172 @@
 namespace Tarrowfell.Ads;
 
-// PENDING: ads
-public sealed class AdsHelper
+/// <summary>
+/// The one way to advertising. A "full" is an interstitial and a "gift" a rewarded ad. A request is answered at
+/// once with a result code; only an ad that is shown reports to its callback.
+/// </summary>
+public sealed partial class AdsHelper : Component
 {
-    public static AdsHelper Instance => PerRun.State<AdsHelper>();
-    public static int isRemoveAds => 0;
+    /// <summary>The level given with a request that belongs to no battle.</summary>
+    public const int AnyLevel = 99;
 
-    public ObjectAdsCf currConfig { get; } = new();
-    public bool isShowFulled => false;
-    public bool isAdsShowing => false;
+    private const string AdsRemovedKey = "key_mem_rm_ads";
+    private const string FirstLaunchKey = "mem_topen_game";
+    private const float StartUpSeconds = 7;
+    private const float PreloadDelay = 1.1f;
+    private const float TrackingPromptSeconds = 10;
 
-    public static void setRemoveAds() { }
+    /// <summary>Only its presence counts: without it <see cref="adsAdmobMy"/> is not registered.</summary>
+    public AdsBase? adsAdmob;
+    public AdsAdmobMy? adsAdmobMy;
 
-    public void configWithRegion() { }
+    /// <summary>Without it <see cref="adsAdmobMyLower"/> is not registered.</summary>
+    public AdsBase? adsAdmobLower;
+    public AdsBase? adsAdmobMyLower;
+    public AdsBase? adsFb;
+    public AdsBase? adsPlaynet;
+    public AdsBase? adsIron;
+    public AdsBase? adsApplovinMax;
+    public AdsBase? adsApplovinMaxLow;
+    public AdsBase? adsMopb;
 
-    public int isShowOpenAds(bool isShowFirst) => 0;
+    public bool isFullLoadStart;
+    public bool isGiftLoadStart;
+    public bool isFullLoadWhenClose;
+    public bool isGiftLoadWhenClose;
 
-    public bool isFull4Show(bool isOpenAds, bool isAll, bool isExcluse) => false;
+    private bool isinitCall;
 
-    public void showBanner(AD_BANNER_POS location, App_Open_ad_Orien orien, int width, float dxCenter) { }
+    public static AdsHelper Instance => PerRun.Get<AdsHelper>();
 
-    public void hideBanner(int type) { }
+    /// <summary>The facade, for callers that also work without one.</summary>
+    public static AdsHelper? Existing => PerRun.Find<AdsHelper>();
 
-    public int showFull(
-        bool isSplash,
-        int level,
-        bool isShowOnPlaying,
-        bool isExcluse,
-        string showWhere,
-        bool isShowLoad,
-        bool ischecknumover,
-        AdCallBack? cb
-    ) => 0;
+    /// <summary>1 once ad removal has been bought. Rewarded ads stay.</summary>
+    public static int isRemoveAds => Prefs.GetInt(AdsRemovedKey);
 
-    public int showGift(int lv, string showWhere, AdCallBack? cb) => -2;
-}
+    /// <summary>The adapters by network code.</summary>
+    public OrderedDictionary<int, AdsBase> listAds { get; } = [];
 
-public delegate void AdCallBack(AD_State state);
+    /// <summary>The start-up wait is over, and banners are asked for at once.</summary>
+    public bool isInitSuc { get; private set; }
 
-public enum AD_BANNER_POS
-{
-    TOP,
-    BOTTOM,
-}
+    /// <summary>The very first launch, in milliseconds since 1970.</summary>
+    public long timeOpenGame { get; private set; }
 
-public enum App_Open_ad_Orien
-{
-    Orien_Portraid,
-    Orien_Landscape,
-}
+    private static long Now => SdkUtil.systemCurrentMiliseconds();
 
-public enum AD_State
-{
-    AD_NONE,
-    AD_LOAD_FAIL,
-    AD_LOAD_OK,
-    AD_LOAD_OK_WAIT,
-    AD_SHOW_FAIL,
-    AD_SHOW,
-    AD_SHOW_MISS_CB,
-    AD_REWARD_FAIL,
-    AD_REWARD_OK,
-    AD_CLOSE,
+    private static bool IsOnline => PlatformServices.Current.Device.IsOnline;
+
+    public static void setRemoveAds()
+    {
+        Log.Info("mysdk: ads helper setRemoveAds");
+        Prefs.SetInt(AdsRemovedKey, 1);
+        GameHelper.setRemoveAds4OpenAds(1);
+        Existing?.hideBanner(0);
+        Existing?.hideBanner(1);
+    }
+
+    /// <summary>Starts the networks, once a run.</summary>
+    public void initAds()
+    {
+        if (isinitCall)
+        {
+            Log.Info("mysdk: adshelper re call init ads");
+            return;
+        }
+        isinitCall = true;
+        Log.Info("mysdk: adshelper init ads");
+        foreach (var adapter in listAds.Values)
+            adapter.InitAds();
+        StartRoutine(loadStart());
+    }
+
+    public void onAdsInitSuc()
+    {
+        isInitSuc = true;
+        if (!isWaitShowBanner)
+            return;
+        isWaitShowBanner = false;
+        ShowBannerAgain();
+    }
+
+    public void clearCurrAds()
+    {
+        foreach (var adapter in listAds.Values)
+        {
+            adapter.clearCurrFull();
+            adapter.clearCurrGift();
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (!PerRun.TrySet(this))
+            return;
+        RegisterAdapters();
+        currConfig.loadFromPrefs();
+        adsConfigAllRegion[currConfig.countrycode] = currConfig;
+        setIsAdsShowing(false);
+        timeOpenGame = FirstLaunch();
+        (countFullShowOfDay, countGiftShowOfDay) = (currConfig.fullTotalOfday, currConfig.giftTotalOfday);
+        if (isRemoveAds == 1)
+            GameHelper.setRemoveAds4OpenAds(1);
+    }
+
+    protected override void Start()
+    {
+        if (Instance != this)
+            return;
+        checkTotalShowGiftFull();
+        reinit();
+        wrapperInitAds();
+        After(StartUpSeconds, onAdsInitSuc);
+        checkRemoveAdsInterval();
+    }
+
+    private static long FirstLaunch()
+    {
+        if (Prefs.GetInt(FirstLaunchKey, -1) is >= 0 and var seconds)
+            return seconds * 1000L;
+        Prefs.SetInt(FirstLaunchKey, (int)SdkUtil.NowSeconds);
+        return Now;
+    }
+
+    private void RegisterAdapters()
+    {
+        (int Code, AdsBase? Adapter)[] slots =
+        [
+            (NetworkCode.Plugin, adsAdmob is null ? null : adsAdmobMy),
+            (NetworkCode.PluginLow, adsAdmobLower is null ? null : adsAdmobMyLower),
+            (NetworkCode.Fb, adsFb),
+            (NetworkCode.Playnet, adsPlaynet),
+            (NetworkCode.Iron, adsIron),
+            (NetworkCode.Mediation, adsApplovinMax),
+            (NetworkCode.MediationLow, adsApplovinMaxLow),
+            (NetworkCode.MoPub, adsMopb),
+        ];
+        foreach (var (code, adapter) in slots)
+            if (adapter is not null)
+                listAds.Add(code, adapter);
+    }
+
+    private void wrapperInitAds()
+    {
+        if (GameHelper.requestIDFA())
+            After(TrackingPromptSeconds, wrapperInitAds);
+        else
+            initAds();
+    }
+
+    private IEnumerable<Wait> loadStart()
+    {
+        if (isShowOpenAds(true) > 0)
+            GameHelper.Instance.loadAppOpenAdFull4First();
+        yield return Wait.Seconds(PreloadDelay);
+        loadOpenAd();
+        if (isFullLoadStart)
+            loadFull4ThisTurn(false, AnyLevel, false, null);
+        if (isGiftLoadStart)
+            loadGift4ThisTurn(AnyLevel, null);
+    }
 }
