@@ -1,0 +1,12 @@
+namespace Tarrowfell.Platform;
+
+/// <summary>The pieces that the test ads share.</summary>
+internal static class AdWidgets
+{
+    /// <summary>The tag that tells a test ad from the game.</summary>
+    public static Image Mark(TextStyle style) =>
+        Ui.Image(Theme.Plates.Solid, Ui.Label(new TextStyle(style.Size, Theme.Ink), Creative.Mark)).Tinted(Theme.Gold).Named("Mark");
+
+    public static Image Scenery(Creative creative) =>
+        Ui.Image(creative.Scenery).Fill().Set(picture => picture.Fit = ImageFit.Cover);
+}
