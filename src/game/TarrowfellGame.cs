@@ -33,7 +33,7 @@ public static class TarrowfellGame
             // Services
             ServicesScene.Create(),
             // Advertising
-
+            AdsHelper.Template(),
             // Frame
             AudioController.Create(),
             new Node("GameManager").Having(new GameManager()),

@@ -10,6 +10,8 @@ public sealed record PlatformServices
     /// <summary>Null where the device plugin has no app-open ad.</summary>
     public IAppOpenAds? AppOpenAds { get; init; }
 
+    public required AdNetworks Ads { get; init; }
+
     public required IAnalytics Analytics { get; init; }
 
     /// <summary>A second record of the game's events, which is ready from the first moment.</summary>
@@ -28,6 +30,8 @@ public sealed record PlatformServices
         new()
         {
             Device = new LocalDevice(settings, host),
+            AppOpenAds = new LocalAppOpenAds(),
+            Ads = AdNetworks.Local(),
             Analytics = new LocalAnalytics("analytics"),
             EngineAnalytics = new LocalAnalytics("engine"),
             Attribution = new LocalAttribution(settings.Attribution.ConversionData),

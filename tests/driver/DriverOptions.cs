@@ -22,6 +22,12 @@ public sealed record DriverOptions
 
     public int Height { get; init; } = Viewport.DesignHeight;
 
+    /// <summary>The device remembers an answer to the consent form, which a first start would otherwise put up.</summary>
+    public bool HasConsented { get; init; } = true;
+
+    /// <summary>Sits through and closes each interstitial and app-open ad within the frame that brings it up.</summary>
+    public bool DismissesAds { get; init; } = true;
+
     /// <summary>The text of the data folder's settings.json.</summary>
     public string? Settings { get; init; }
 

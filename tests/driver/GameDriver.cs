@@ -13,6 +13,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly ConcurrentQueue<string> faults = new();
     private GameRun? run;
+    private bool isDismissing;
 
     /// <summary>Launches the game: every manager has woken, and no frame has run.</summary>
     public GameDriver(DriverOptions? options = null)
@@ -54,12 +55,16 @@ public sealed partial class GameDriver : IDisposable
     {
         var host = new HostSystem(Options.Locale, OpenedLinks.Add) { IsOnline = () => IsOnline };
         run = Options.StartsGame
-            ? TarrowfellGame.Start(
-                RunOptions(),
-                settings => Options.Platform(PlatformServices.Local(settings, host))
-            )
+            ? TarrowfellGame.Start(RunOptions(), ChoosePlatform)
             : new GameRun(RunOptions());
         ThrowOnFault();
+
+        PlatformServices ChoosePlatform(GameSettings settings)
+        {
+            if (Options.HasConsented && !Prefs.HasKey(ConsentForm.AnswerKey))
+                Prefs.SetString(ConsentForm.AnswerKey, ConsentForm.Accepted);
+            return Options.Platform(PlatformServices.Local(settings, host));
+        }
     }
 
     public void Quit()
@@ -79,12 +84,13 @@ public sealed partial class GameDriver : IDisposable
 
     public void Frame(float seconds = FrameSeconds)
     {
-        Run.MakeCurrent();
-        if (WaitsForBackgroundWork && !BackgroundWork.Finish(TimeSpan.FromMinutes(1)))
-            throw new DriverException("Background work was still running after a minute.");
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Run.Frame(seconds);
-        ThrowOnFault();
+        Step(seconds);
+        if (Options.DismissesAds && !isDismissing && Run.IsWindowActive && this.AdOnScreen() is { Format: not AdFormat.Rewarded })
+        {
+            isDismissing = true;
+            this.DismissAd();
+            isDismissing = false;
+        }
     }
 
     public void Play(float seconds)
@@ -147,6 +153,16 @@ public sealed partial class GameDriver : IDisposable
         {
             Directory.Delete(DataFolder, recursive: true);
         }
+    }
+
+    private void Step(float seconds)
+    {
+        Run.MakeCurrent();
+        if (WaitsForBackgroundWork && !BackgroundWork.Finish(TimeSpan.FromMinutes(1)))
+            throw new DriverException("Background work was still running after a minute.");
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Run.Frame(seconds);
+        ThrowOnFault();
     }
 
     private RunOptions RunOptions() =>

@@ -18,6 +18,9 @@ public sealed partial class InputRouter
 
     public bool PointerWasReleased { get; private set; }
 
+    /// <summary>What the latest press landed on, even if it has gone since; null for the bare world.</summary>
+    public Widget? PressedWidget { get; private set; }
+
     private Vector2 PointerInUi => run.Viewport.PixelsToUi(Pointer);
 
     private void PressPointer(Vector2 pixel)
@@ -25,6 +28,7 @@ public sealed partial class InputRouter
         CancelPress();
         (Pointer, IsPointerDown, PointerWasPressed) = (pixel, true, true);
         pressedAt = PointerInUi;
+        PressedWidget = WidgetAt(pixel);
         pressed = ControlAt(pixel);
         pressed?.OnPointerDown(pressedAt);
     }

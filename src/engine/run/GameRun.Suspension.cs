@@ -18,6 +18,9 @@ public sealed partial class GameRun
     /// <summary>The game scene has had its pause callback and gets no frames.</summary>
     public bool IsSuspended { get; private set; }
 
+    /// <summary>Something above the game holds it suspended, whatever the window does.</summary>
+    public bool IsHeld => holds > 0;
+
     /// <summary>Suspends the game from the end of this frame until the result is disposed.</summary>
     public IDisposable Suspend()
     {
@@ -33,7 +36,7 @@ public sealed partial class GameRun
             GameScene.Broadcast(component => component.NotifyFocus(toldFocus));
         }
 
-        if (IsSuspended != (holds > 0 || !IsWindowActive))
+        if (IsSuspended != (IsHeld || !IsWindowActive))
         {
             IsSuspended = !IsSuspended;
             if (IsSuspended)

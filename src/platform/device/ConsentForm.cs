@@ -5,8 +5,7 @@ public static class ConsentForm
 {
     public const string Accepted = "consent-accepted";
     public const string Declined = "consent-declined";
-
-    private const string AnswerKey = "device_consent";
+    public const string AnswerKey = "device_consent";
 
     public static void Ask(bool again)
     {

@@ -25,6 +25,8 @@ public sealed partial record GameSettings
 
     public required AttributionSettings Attribution { get; init; }
 
+    public required AdSettings Ads { get; init; }
+
     public string StorePageOf(string appId) =>
         StorePageUrl.Length > 0 ? StorePageUrl + Uri.EscapeDataString(appId) : "";
 }

@@ -39,6 +39,9 @@ public class Button : Control
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>Removes every handler of <see cref="Clicked"/>.</summary>
+    public void ClearClicked() => Clicked = null;
+
     protected internal override void OnPointerDown(Vector2 point)
     {
         if (!Interactable)

@@ -1,5 +1,3 @@
-using MyJson;
-
 namespace Tarrowfell.Ads;
 
 /// <summary>Fetches the pictures of the in-house app-open ads in rotation, and shows the one that is loaded.</summary>

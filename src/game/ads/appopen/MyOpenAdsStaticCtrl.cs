@@ -32,7 +32,7 @@ public sealed class MyOpenAdsStaticCtrl : SingletonPopup<MyOpenAdsStaticCtrl>
         GameHelper.Instance.gotoLink(_link);
     }
 
-    [Template("Popups/MyOpenAdsStaticCtrl")]
+    [Template("Popup/MyOpenAdsStaticCtrl")]
     private static MyOpenAdsStaticCtrl Template()
     {
         var popup = PictureAd.Create(out var picture, out var pictureButton, out var close)

@@ -1,5 +1,3 @@
-using MyJson;
-
 namespace Tarrowfell.Services;
 
 // The parsers of advertising's remote keys, which parserConfig calls.

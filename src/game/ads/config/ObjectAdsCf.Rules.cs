@@ -1,5 +1,3 @@
-using MyJson;
-
 namespace Tarrowfell.Ads;
 
 public sealed partial class ObjectAdsCf

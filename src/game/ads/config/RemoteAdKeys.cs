@@ -1,5 +1,3 @@
-using MyJson;
-
 namespace Tarrowfell.Ads;
 
 /// <summary>Builds the regions' configurations and the default unit ids from remote configuration.</summary>
@@ -18,26 +16,14 @@ public static class RemoteAdKeys
     private static Dictionary<string, ObjectAdsCf> Regions => AdsHelper.Instance.adsConfigAllRegion;
 
     /// <exception cref="FormatException">A value is malformed; what was read before it stays.</exception>
-    public static void Read(IRemoteConfig remote)
+    public static void Read()
     {
         // Regions build on "default" only once the remote list has given one.
         ObjectAdsCf? basis = null;
-        if (Decode(remote, "ads_region_android") is { } regions)
-            basis = ReadRegions(regions);
-
-        foreach (var (code, json) in ByCountry(Decode(remote, "ads_region2_android"), "parserfull2"))
-            Regions.GetValueOrDefault(code)?.ReadSecondTier(json);
-
-        foreach (var (network, units) in Decode(remote, "admob_defaultid_android") ?? [])
-            if (AdapterNamed(network) is { } adapter)
-                ReadUnitIds(adapter, JsonValues.AsObject(units));
-
-        foreach (var (code, json) in ByCountry(Decode(remote, "admob_floor_cpm_android"), "parserConfig ecpm floor"))
-        {
-            if (!Regions.ContainsKey(code))
-                Regions[code] = NewRegion(code, basis);
-            Regions[code].ReadFloors(json);
-        }
+        Remote.WithObject("ads_region_android", regions => basis = ReadRegions(regions));
+        Remote.WithObject("ads_region2_android", ReadSecondTiers);
+        Remote.WithObject("admob_defaultid_android", ReadUnitIds);
+        Remote.WithObject("admob_floor_cpm_android", regions => ReadFloors(regions, basis));
     }
 
     private static ObjectAdsCf? ReadRegions(Dictionary<string, object?> regions)
@@ -63,10 +49,31 @@ public static class RemoteAdKeys
             FIRhelper.AdmobRevenewDivide = JsonValues.AsInt(divisor);
     }
 
-    private static void ReadUnitIds(AdsBase adapter, Dictionary<string, object?> units)
+    private static void ReadSecondTiers(Dictionary<string, object?> regions)
     {
-        foreach (var (name, id) in units)
-            Array.Find(UnitSetters, row => name.Contains(row.Kind)).Set?.Invoke(adapter, JsonValues.AsText(id));
+        foreach (var (code, json) in ByCountry(regions, "parserfull2"))
+            Regions.GetValueOrDefault(code)?.ReadSecondTier(json);
+    }
+
+    private static void ReadUnitIds(Dictionary<string, object?> networks)
+    {
+        foreach (var (network, units) in networks)
+        {
+            if (AdapterNamed(network) is not { } adapter)
+                continue;
+            foreach (var (name, id) in JsonValues.AsObject(units))
+                Array.Find(UnitSetters, row => name.Contains(row.Kind)).Set?.Invoke(adapter, JsonValues.AsText(id));
+        }
+    }
+
+    private static void ReadFloors(Dictionary<string, object?> regions, ObjectAdsCf? basis)
+    {
+        foreach (var (code, json) in ByCountry(regions, "parserConfig ecpm floor"))
+        {
+            if (!Regions.ContainsKey(code))
+                Regions[code] = NewRegion(code, basis);
+            Regions[code].ReadFloors(json);
+        }
     }
 
     private static AdsBase? AdapterNamed(string network) =>
@@ -88,13 +95,10 @@ public static class RemoteAdKeys
         return config;
     }
 
-    private static Dictionary<string, object?>? Decode(IRemoteConfig remote, string key) =>
-        remote.GetValue(key) is { IsPresent: true } value ? JsonValues.DecodeObject(value.Text) : null;
-
     /// <summary>A member's name lists the countries that share its object.</summary>
-    private static IEnumerable<(string Code, Dictionary<string, object?> Json)> ByCountry(Dictionary<string, object?>? members, string parser)
+    private static IEnumerable<(string Code, Dictionary<string, object?> Json)> ByCountry(Dictionary<string, object?> members, string parser)
     {
-        foreach (var (codes, value) in members ?? [])
+        foreach (var (codes, value) in members)
         {
             foreach (var code in codes.Split(','))
             {

@@ -32,7 +32,7 @@ public sealed partial class AdsHelper
             result?.Invoke(status);
             if (!status)
                 return;
-            KeepWebTime(time);
+            SDKManager.Instance.SetTimeOnline(time);
             Prefs.SetInt(TimedWindowLengthKey, timeIntervalInHour * 60);
             Prefs.SetInt(TimedWindowStartKey, SDKManager.Instance.timeOnline);
         });
@@ -49,12 +49,6 @@ public sealed partial class AdsHelper
         return sinceFetch > 0 && sinceFetch < leftAtFetch;
     }
 
-    private static void KeepWebTime(long milliseconds)
-    {
-        SDKManager.Instance.timeOnline = (int)(milliseconds / 60_000);
-        SDKManager.Instance.timeWhenGetOnline = SdkUtil.NowMinutes;
-    }
-
     private void checkRemoveAdsInterval()
     {
         if (Prefs.GetInt(TimedWindowLengthKey) <= 0)
@@ -63,7 +57,7 @@ public sealed partial class AdsHelper
         ApiManager.Instance.getTimeOnline((status, time) =>
         {
             if (status)
-                KeepWebTime(time);
+                SDKManager.Instance.SetTimeOnline(time);
             else if (countTryCheckRemoveInterval <= WebTimeRetries)
                 After(WebTimeRetrySeconds, checkRemoveAdsInterval);
         });

@@ -39,7 +39,7 @@ public sealed partial class AdsHelper
         else
             AnalyticCommonParam.countShowAdsFull = Increment(FullCountKey);
         checkLogVipAds();
-        LogEventApi.Instance.LogAds(kind, placement);
+        LogEventApi.Instance().LogAds(kind, placement);
     }
 
     private static void LogShownBy(string prefix, AdsBase adapter)

@@ -26,7 +26,7 @@ public sealed partial class AdsHelper
         facade.adsMopb = Network(new AdsMoPub());
         var covers = Ui.Canvas(
             "AdCovers",
-            CanvasOrder.Services,
+            CanvasOrder.Prompts,
             Ui.Solid(Theme.Ink).Sized(320, 50).At(Anchor.Top).Hidden().Ref(out var bannerCover),
             Ui.Backdrop()
                 .With(Ui.CloseButton().At(Anchor.TopRight, Theme.Padding, Theme.Padding).OnClick(() => facade.onclickCloseFullGift(true, facade.typeFullGift == 0, false)))

@@ -64,7 +64,8 @@ public sealed partial class ImageLoader : Component
         isloading = false;
     }
 
-    private static Sprite? DecodeAndKeep(WebReply reply, string name)
+    /// <summary>Decodes a download and puts it into the cache; null when it is no picture. Thread-safe.</summary>
+    public static Sprite? DecodeAndKeep(WebReply reply, string name)
     {
         var texture = reply.Succeeded ? Sprite.Decode(name, reply.Body) : null;
         saveTextturetocache(texture, name);

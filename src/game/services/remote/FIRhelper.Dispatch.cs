@@ -8,7 +8,7 @@ public sealed partial class FIRhelper
         Log.Info("mysdk: parserConfig0");
         try
         {
-            ParseAdKeys();
+            RemoteAdKeys.Read();
             PerRun.Find<AdsHelper>()?.configWithRegion();
             parserPromo();
             parserUpdateGame();

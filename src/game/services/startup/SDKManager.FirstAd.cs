@@ -68,14 +68,14 @@ public sealed partial class SDKManager
     /// <summary>The plugin has shown its own first app-open ad.</summary>
     public void onFirstAdShow() => (tcheckFirstShow, isAdsShowFirsted) = (WaitIsOver, false);
 
-    public void FreezeForAd() => SetFrozen(true);
+    public void FreezeForAd() => SetFrozen(true, 0);
 
-    public void ThawAfterAd() => SetFrozen(false);
+    public void ThawAfterAd(float timeScale = 1) => SetFrozen(false, timeScale);
 
-    private void SetFrozen(bool frozen)
+    private void SetFrozen(bool frozen, float timeScale)
     {
         flagTimeScale = frozen ? 1 : 0;
-        Time.Scale = frozen ? 0 : 1;
+        Time.Scale = timeScale;
         CBPauseGame?.Invoke(frozen);
     }
 

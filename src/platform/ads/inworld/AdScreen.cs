@@ -20,7 +20,7 @@ public sealed class AdScreen(Vector2 size) : Drawable
 
     public override void Draw(in DrawContext context)
     {
-        if ((Ad?.Scenery ?? Texture) is not { } picture)
+        if ((Ad?.SmallScenery ?? Texture) is not { } picture)
             return;
         var area = Rect.Around(Vector2.Zero, Size);
         var ratio = Size / picture.Size;
@@ -31,7 +31,7 @@ public sealed class AdScreen(Vector2 size) : Drawable
             return;
 
         var side = MathF.Min(Size.X, Size.Y) * (0.8f + 0.03f * sway);
-        context.Draw(Ad.Subject, Rect.Around(new Vector2(0, Size.Y * 0.07f), new Vector2(side)), Rect.Unit, Color);
+        context.Draw(Ad.SmallSubject, Rect.Around(new Vector2(0, Size.Y * 0.07f), new Vector2(side)), Rect.Unit, Color);
         DrawMark(context.Within(Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Matrix3x2.CreateTranslation(area.Min)));
     }
 

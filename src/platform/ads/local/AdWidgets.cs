@@ -7,6 +7,6 @@ internal static class AdWidgets
     public static Image Mark(TextStyle style) =>
         Ui.Image(Theme.Plates.Solid, Ui.Label(new TextStyle(style.Size, Theme.Ink), Creative.Mark)).Tinted(Theme.Gold).Named("Mark");
 
-    public static Image Scenery(Creative creative) =>
-        Ui.Image(creative.Scenery).Fill().Set(picture => picture.Fit = ImageFit.Cover);
+    public static Image Scenery(Sprite sprite) =>
+        Ui.Image(sprite).Fill().Set(picture => picture.Fit = ImageFit.Cover);
 }

@@ -48,8 +48,8 @@ public sealed class BannerAd : Component
         foreach (var old in Strip.Node.Children.ToArray())
             old.DestroyNow();
         Strip.With(
-            AdWidgets.Scenery(creative).Tinted(new Color(0.7f, 0.7f, 0.8f)),
-            Ui.Row(Ui.Icon(creative.Subject, 46), Ui.Strong(creative.Title).FillX().Aligned(TextAlign.Left), AdWidgets.Mark(Theme.Small).High(26).Pad(Theme.Gap, 0))
+            AdWidgets.Scenery(creative.SmallScenery).Tinted(new Color(0.7f, 0.7f, 0.8f)),
+            Ui.Row(Ui.Icon(creative.SmallSubject, 46), Ui.Strong(creative.Title).FillX().Aligned(TextAlign.Left), AdWidgets.Mark(Theme.Small).High(26).Pad(Theme.Gap, 0))
                 .Gap(6)
                 .Fill()
                 .Pad(6, 0)

@@ -18,6 +18,10 @@ public sealed record Creative(string Name, Color Accent)
     /// <summary>What is being advertised, to stand in front of the scenery.</summary>
     public Sprite Subject => $"ads/{Name}/subject";
 
+    public Sprite SmallScenery => $"ads/{Name}/scenery-small";
+
+    public Sprite SmallSubject => $"ads/{Name}/subject-small";
+
     public string Title => SystemText.Of($"ad_{Name}_title");
 
     public string Slogan => SystemText.Of($"ad_{Name}_slogan");

@@ -19,7 +19,7 @@ public sealed partial class FullScreenAd
             .Wide(880)
             .Pad(Theme.Padding, Theme.WideGap)
             .At(Anchor.Bottom, 0, Theme.Padding);
-        var page = Ui.Box(AdWidgets.Scenery(creative), Pitch(creative, listener), header, footer).Fill().Blocking();
+        var page = Ui.Box(AdWidgets.Scenery(creative.Scenery), Pitch(creative, listener), header, footer).Fill().Blocking();
         return GameRun.Current.SystemScene.Add(
             Ui.Canvas(nameof(FullScreenAd), SortingOrder, page)
                 .As(new FullScreenAd

@@ -44,5 +44,13 @@ public static class JsonValues
         string name
     ) => AsList(json.Member(name)).Select(AsObject);
 
+    /// <summary>Two text members of each element, leaving out the elements that lack either.</summary>
+    public static IEnumerable<(string First, string Second)> TextPairs(List<object?> elements, string first, string second)
+    {
+        foreach (var json in elements.OfType<Dictionary<string, object?>>())
+            if ((json.GetValueOrDefault(first), json.GetValueOrDefault(second)) is (string one, string other))
+                yield return (one, other);
+    }
+
     private static FormatException Expected(string what) => new($"Expected {what} in the JSON text.");
 }
