@@ -85,7 +85,12 @@ public sealed partial class GameDriver : IDisposable
     public void Frame(float seconds = FrameSeconds)
     {
         Step(seconds);
-        if (Options.DismissesAds && !isDismissing && Run.IsWindowActive && this.AdOnScreen() is { Format: not AdFormat.Rewarded })
+        if (
+            Options.DismissesAds
+            && !isDismissing
+            && Run.IsWindowActive
+            && this.AdOnScreen() is { Format: not AdFormat.Rewarded }
+        )
         {
             isDismissing = true;
             this.DismissAd();

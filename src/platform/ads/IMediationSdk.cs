@@ -29,10 +29,26 @@ public interface IMediationSdk
 }
 
 /// <summary>What a <see cref="MediationReport"/> tells.</summary>
-public enum MediationEvent { Loaded, LoadFailed, Displayed, DisplayFailed, Clicked, RewardReceived, Hidden, RevenuePaid }
+public enum MediationEvent
+{
+    Loaded,
+    LoadFailed,
+    Displayed,
+    DisplayFailed,
+    Clicked,
+    RewardReceived,
+    Hidden,
+    RevenuePaid,
+}
 
 /// <summary>An event of one unit. A failure comes without an ad.</summary>
 public sealed record MediationReport(AdFormat Format, MediationEvent Event, string UnitId, MediatedAd? Ad);
 
 /// <summary>The ad that fills a unit, and the dollars that it earns.</summary>
-public sealed record MediatedAd(string UnitId, string NetworkName, string Format, double Revenue, string NetworkPlacement);
+public sealed record MediatedAd(
+    string UnitId,
+    string NetworkName,
+    string Format,
+    double Revenue,
+    string NetworkPlacement
+);

@@ -24,4 +24,11 @@ public sealed record AdSettings
 }
 
 /// <summary>One network's application id and units. A format without a unit is not served.</summary>
-public sealed record AdUnitIds(string App = "", string Banner = "", string Native = "", string Splash = "", string Interstitial = "", string Rewarded = "");
+public sealed record AdUnitIds(
+    string App = "",
+    string Banner = "",
+    string Native = "",
+    string Splash = "",
+    string Interstitial = "",
+    string Rewarded = ""
+);

@@ -59,7 +59,11 @@ public static class AdSteps
 
     private static FullScreenAd RewardedAd(this GameDriver game)
     {
-        game.PlayUntil(() => game.AdOnScreen() is { Format: AdFormat.Rewarded }, 1, "a rewarded ad on screen");
+        game.PlayUntil(
+            () => game.AdOnScreen() is { Format: AdFormat.Rewarded },
+            1,
+            "a rewarded ad on screen"
+        );
         game.Frame();
         return game.AdOnScreen()!;
     }

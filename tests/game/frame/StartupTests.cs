@@ -17,7 +17,8 @@ public sealed class StartupTests : IDisposable
         Assert.False(SDKManager.Instance.isAllowShowFirstOpen);
 
         game.Play(0.8f);
-        Assert.True(splash.IsDestroyed && SDKManager.Instance.isAllowShowFirstOpen);
+        Assert.True(splash.IsDestroyed);
+        Assert.False(SDKManager.Instance.isAllowShowFirstOpen);
     }
 
     [Fact]

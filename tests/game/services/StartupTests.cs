@@ -96,8 +96,8 @@ public sealed class StartupTests
     [Fact]
     public void The_consent_form_suspends_the_game_and_is_not_shown_again_once_answered()
     {
-        using var game = new GameDriver().PastSplash();
-        GameHelper.showCMP();
+        using var game = new GameDriver(new DriverOptions { HasConsented = false });
+        game.Frame();
         GameHelper.showCMP();
         game.Frame();
         Assert.True(game.Run.IsSuspended);

@@ -13,7 +13,10 @@ internal static class AdShots
     private static void Interstitial(GameDriver game)
     {
         game.Options = game.Options with { DismissesAds = false };
-        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "ads": { "advertiserUrl": "https://advertiser.example" } }""");
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "settings.json"),
+            """{ "ads": { "advertiserUrl": "https://advertiser.example" } }"""
+        );
         game.Restart();
         ShowRewarded(game, 0);
         game.SkipAd();
@@ -52,11 +55,19 @@ internal static class AdShots
         AdCanvasHelper.FreeAll();
         AdCanvasHelper.Instance!.isDeviceStrong = false;
         float[] places = half == 0 ? [-6.2f, -0.9f, 5.2f] : [-5.5f, 0, 4.5f];
-        AdCanvasSize[] sizes = half == 0
-            ? [AdCanvasSize.Size6x5, AdCanvasSize.Size32x5, AdCanvasSize.Size960x540]
-            : [AdCanvasSize.Size4x3Video, AdCanvasSize.Size_3f_6x5, AdCanvasSize.Size300x600];
+        AdCanvasSize[] sizes =
+            half == 0
+                ? [AdCanvasSize.Size6x5, AdCanvasSize.Size32x5, AdCanvasSize.Size960x540]
+                : [AdCanvasSize.Size4x3Video, AdCanvasSize.Size_3f_6x5, AdCanvasSize.Size300x600];
         foreach (var (size, x) in sizes.Zip(places))
-            AdCanvasHelper.GenAd(size, new Vector2(x * (1 + 0.15f * half), 0.9f), Vector2.Zero, null, 0, false);
+            AdCanvasHelper.GenAd(
+                size,
+                new Vector2(x * (1 + 0.15f * half), 0.9f),
+                Vector2.Zero,
+                null,
+                0,
+                false
+            );
         game.Play(1.2f);
     }
 
@@ -64,7 +75,10 @@ internal static class AdShots
     private static void InHouse(GameDriver game)
     {
         using var server = new LoopbackServer().On("/ad.png", Reply.Picture(400, 700, 90));
-        Prefs.SetString(MyAdsOpen.ListKey, $$"""{ "games": [{ "linkAds": "{{server.Url}}/ad.png", "gameId": "other" }] }""");
+        Prefs.SetString(
+            MyAdsOpen.ListKey,
+            $$"""{ "games": [{ "linkAds": "{{server.Url}}/ad.png", "gameId": "other" }] }"""
+        );
         AdsHelper.Instance.currConfig.typeMyopenAd = 1;
         game.PastSplash();
         AdsHelper.Instance.showOpenAd(null);

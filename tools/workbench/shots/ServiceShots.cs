@@ -38,7 +38,7 @@ internal static class ServiceShots
     private static void NotSupported(GameDriver game) => Show(game, SDKManager.Instance.showNotSupportIAP);
 
     [Shot("prompt-consent")]
-    private static void Consent(GameDriver game) => Show(game, GameHelper.showCMP);
+    private static void Consent(GameDriver game) => Show(game, () => ConsentForm.Ask(again: true));
 
     [Shot("prompt-region")]
     private static void Region(GameDriver game) =>

@@ -85,13 +85,20 @@ public abstract partial class AdsBase(int code, AdUnitIds builtIn) : Component
     protected void onFullClose()
     {
         if (advhelper is { isFullLoadWhenClose: true } facade)
-            AdsProcessCB.Instance().Enqueue(() => facade.loadFull4ThisTurn(false, facade.levelCurr4Full, false, null), ReloadSeconds);
+            AdsProcessCB
+                .Instance()
+                .Enqueue(
+                    () => facade.loadFull4ThisTurn(false, facade.levelCurr4Full, false, null),
+                    ReloadSeconds
+                );
     }
 
     protected void onGiftClose()
     {
         if (advhelper is { isGiftLoadWhenClose: true } facade)
-            AdsProcessCB.Instance().Enqueue(() => facade.loadGift4ThisTurn(facade.levelCurr4Gift, null), ReloadSeconds);
+            AdsProcessCB
+                .Instance()
+                .Enqueue(() => facade.loadGift4ThisTurn(facade.levelCurr4Gift, null), ReloadSeconds);
     }
 
     private void Replace(ref string unitId, string kind, string? adid)

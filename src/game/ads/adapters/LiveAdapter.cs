@@ -107,7 +107,11 @@ public abstract class LiveAdapter(int code, AdUnitIds builtIn) : AdsBase(code, b
     protected void OnRewardedAdDismissedEvent()
     {
         isGiftLoading = isGiftLoaded = false;
-        Callbacks.Queue(cbGiftShow, isRewardCom ? AD_State.AD_REWARD_OK : AD_State.AD_REWARD_FAIL, AD_State.AD_CLOSE);
+        Callbacks.Queue(
+            cbGiftShow,
+            isRewardCom ? AD_State.AD_REWARD_OK : AD_State.AD_REWARD_FAIL,
+            AD_State.AD_CLOSE
+        );
         onGiftClose();
         (isRewardCom, GiftTryLoad, cbGiftShow) = (false, 0, null);
     }

@@ -17,7 +17,9 @@ public sealed partial class AdsHelper
         var fromLevel = Prefs.GetInt(ObjectAdsCf.OpenFromLevelKey, 3);
         var first = Prefs.GetInt(ObjectAdsCf.OpenFirstKey);
         var (launches, level) = (Prefs.GetInt(SDKManager.LaunchCountKey), GameRes.LevelCommon());
-        Log.Info($"mysdk: isShowOpenAds cfcountopenshow={fromLaunch}, countopenshow={launches}, cflv={fromLevel}, lv={level}, cfshowfirst={first}, isfirst={isShowFirst}");
+        Log.Info(
+            $"mysdk: isShowOpenAds cfcountopenshow={fromLaunch}, countopenshow={launches}, cflv={fromLevel}, lv={level}, cfshowfirst={first}, isfirst={isShowFirst}"
+        );
         if (fromLaunch <= 0 || launches < fromLaunch || level < fromLevel || (isShowFirst && first <= 0))
             return 0;
         Log.Info(isShowFirst ? "mysdk: isShowOpenAds first true" : "mysdk: isShowOpenAds true");

@@ -17,7 +17,19 @@ public sealed partial class GameAdsHelperBridge
 
         // A battle that was left paused must be paused still when the ad has gone.
         var timeScale = Time.Scale;
-        if (ads.showOpenAd(ThawAtEnd) || ads.showFull(isFirst, AdsHelper.AnyLevel, false, false, AdsHelper.ReturnPlacement, true, false, ThawAtEnd) == 1)
+        if (
+            ads.showOpenAd(ThawAtEnd)
+            || ads.showFull(
+                isFirst,
+                AdsHelper.AnyLevel,
+                false,
+                false,
+                AdsHelper.ReturnPlacement,
+                true,
+                false,
+                ThawAtEnd
+            ) == 1
+        )
             SDKManager.Instance.FreezeForAd();
         else if (ads.currConfig.OpenAdShowtype == 3)
             GameHelperAndroid.showAppOpenAd(false);

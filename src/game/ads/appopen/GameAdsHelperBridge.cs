@@ -31,7 +31,8 @@ public sealed partial class GameAdsHelperBridge : Component, IMessageReceiver
             "requestIDFACallBack" => requestIDFACallBack,
             "gameIsResignActive" => gameIsResignActive,
             "gameIsBecomeActive" => gameIsBecomeActive,
-            NativeMessages.ConsentShown or "iOSCBOnShowCMP" => text => Publish(ConsentState.FormShown, text, method),
+            NativeMessages.ConsentShown or "iOSCBOnShowCMP" => text =>
+                Publish(ConsentState.FormShown, text, method),
             NativeMessages.Consent => text => Publish(ConsentState.Given, text, $"{method}={text}"),
             "iOSCBCMP" => iOSCBCMP,
             "iOSCBOnShowCMPFinish" => iOSCBOnShowCMPFinish,
@@ -47,7 +48,8 @@ public sealed partial class GameAdsHelperBridge : Component, IMessageReceiver
             Node.Name = NativeMessages.AdsReceiver;
     }
 
-    private static Action<string> Queued(Action<string> handler) => text => AdsProcessCB.Instance().Enqueue(() => handler(text));
+    private static Action<string> Queued(Action<string> handler) =>
+        text => AdsProcessCB.Instance().Enqueue(() => handler(text));
 
     private static void Publish(ConsentState state, string text, string logLine)
     {
@@ -103,4 +105,9 @@ public sealed partial class GameAdsHelperBridge : Component, IMessageReceiver
 }
 
 /// <summary>What the consent form has done.</summary>
-public enum ConsentState { FormShown, Given, FormClosed }
+public enum ConsentState
+{
+    FormShown,
+    Given,
+    FormClosed,
+}

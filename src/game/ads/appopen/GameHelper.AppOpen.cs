@@ -18,7 +18,22 @@ public sealed partial class GameHelper
         if (TakeOpenAdVeto() || Ads is not { } ads || ads.isShowOpenAds(true) < 1)
             return false;
         var prefersPlugin = FirstOpenType is 0 or 2 or 4;
-        if (!prefersPlugin && (ads.showOpenAd(OnFirstAdState) || ads.showFull(true, AdsHelper.AnyLevel, false, true, "OpenAds_first", false, false, OnFirstAdState) == 1))
+        if (
+            !prefersPlugin
+            && (
+                ads.showOpenAd(OnFirstAdState)
+                || ads.showFull(
+                    true,
+                    AdsHelper.AnyLevel,
+                    false,
+                    true,
+                    "OpenAds_first",
+                    false,
+                    false,
+                    OnFirstAdState
+                ) == 1
+            )
+        )
             return true;
         if (prefersPlugin || FirstOpenType == 3)
             GameHelperAndroid.showAppOpenAd(true);

@@ -23,8 +23,16 @@ public sealed class MyAdsOpen : Component
     /// <summary>Reads the stored list, leaving out malformed entries.</summary>
     public void loadMyOpenAds()
     {
-        if (JsonDecoder.DecodeText(Prefs.GetString(ListKey)) is Dictionary<string, object?> json && json.GetValueOrDefault("games") is List<object?> games)
-            ListMyAdsOpen = [.. JsonValues.TextPairs(games, "linkAds", "gameId").Select(game => new MyOpenAdsOb(game.First, game.Second))];
+        if (
+            JsonDecoder.DecodeText(Prefs.GetString(ListKey)) is Dictionary<string, object?> json
+            && json.GetValueOrDefault("games") is List<object?> games
+        )
+            ListMyAdsOpen =
+            [
+                .. JsonValues
+                    .TextPairs(games, "linkAds", "gameId")
+                    .Select(game => new MyOpenAdsOb(game.First, game.Second)),
+            ];
     }
 
     /// <summary>Loads the next entry's picture. While one is on its way, there is no answer.</summary>
@@ -51,7 +59,10 @@ public sealed class MyAdsOpen : Component
         if (!isLoaded)
             return false;
         isLoaded = false;
-        PopupAdsOpen ??= Templates.Load("Popup/PopupMyopenAds").Spawn(SDKManager.Instance.PopupShowFirstAds.Parent!).Get<PopupMyOpenAds>();
+        PopupAdsOpen ??= Templates
+            .Load("Popup/PopupMyopenAds")
+            .Spawn(SDKManager.Instance.PopupShowFirstAds.Parent!)
+            .Get<PopupMyOpenAds>();
         PopupAdsOpen.initAds(currAds!, OnStatus);
         PopupAdsOpen.Node.MoveToFront();
         PopupAdsOpen.SetActive(true);
@@ -98,10 +109,13 @@ public sealed class MyAdsOpen : Component
         var ad = currAds = ListMyAdsOpen[idxShow];
         idxShow = (idxShow + 1) % ListMyAdsOpen.Count;
         (ad.texture, isLoading) = (null, true);
-        loadimageTexture(ad.linkAds, picture =>
-        {
-            (ad.texture, isLoading, isLoaded) = (picture, false, picture is not null);
-            cb?.Invoke(isLoaded ? AD_State.AD_LOAD_OK : AD_State.AD_LOAD_FAIL);
-        });
+        loadimageTexture(
+            ad.linkAds,
+            picture =>
+            {
+                (ad.texture, isLoading, isLoaded) = (picture, false, picture is not null);
+                cb?.Invoke(isLoaded ? AD_State.AD_LOAD_OK : AD_State.AD_LOAD_FAIL);
+            }
+        );
     }
 }

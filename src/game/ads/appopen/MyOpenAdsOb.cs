@@ -8,5 +8,6 @@ public sealed record MyOpenAdsOb(string linkAds, string gameId, int idOb = 0)
 {
     public Sprite? texture { get; set; }
 
-    public override string ToString() => $"id:{idOb},link:{linkAds}" + (gameId.Length > 0 ? $",gid:{gameId}" : "");
+    public override string ToString() =>
+        $"id:{idOb},link:{linkAds}" + (gameId.Length > 0 ? $",gid:{gameId}" : "");
 }

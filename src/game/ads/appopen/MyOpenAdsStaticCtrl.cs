@@ -35,8 +35,16 @@ public sealed class MyOpenAdsStaticCtrl : SingletonPopup<MyOpenAdsStaticCtrl>
     [Template("Popup/MyOpenAdsStaticCtrl")]
     private static MyOpenAdsStaticCtrl Template()
     {
-        var popup = PictureAd.Create(out var picture, out var pictureButton, out var close)
-            .As(new MyOpenAdsStaticCtrl { btCclose = close.Node, imgBg = picture, backBtn = close });
+        var popup = PictureAd
+            .Create(out var picture, out var pictureButton, out var close)
+            .As(
+                new MyOpenAdsStaticCtrl
+                {
+                    btCclose = close.Node,
+                    imgBg = picture,
+                    backBtn = close,
+                }
+            );
         pictureButton.Clicked += popup.onClickAds;
         return popup;
     }

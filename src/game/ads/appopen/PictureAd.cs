@@ -6,10 +6,19 @@ internal static class PictureAd
     public static Widget Create(out Image picture, out Button pictureButton, out Button close) =>
         Ui.Box(
                 Ui.Image("ui/page").Fill().Set(page => page.Fit = ImageFit.Cover),
-                Ui.Pressable(Ui.Image(null).Ref(out picture)).Set(button => button.ShowsFeedback = false).Fill().Margin(104, Theme.Padding).Named("AdPicture").Ref(out pictureButton),
+                Ui.Pressable(Ui.Image(null).Ref(out picture))
+                    .Set(button => button.ShowsFeedback = false)
+                    .Fill()
+                    .Margin(104, Theme.Padding)
+                    .Named("AdPicture")
+                    .Ref(out pictureButton),
                 Ui.Well(Ui.Strong().Key("ad_label")).At(Anchor.TopLeft, Theme.Padding, Theme.Padding),
-                Ui.CloseButton().Named("CloseAd").At(Anchor.TopRight, Theme.Padding, Theme.Padding).Ref(out close)
+                Ui.CloseButton()
+                    .Named("CloseAd")
+                    .At(Anchor.TopRight, Theme.Padding, Theme.Padding)
+                    .Ref(out close)
             )
             .Fill()
-            .Blocking();
+            .Blocking()
+            .Set(box => box.IsOpaque = true);
 }

@@ -53,7 +53,8 @@ public sealed class PopupMyOpenAds : Component
     [Template("Popup/PopupMyopenAds")]
     private static Node Template()
     {
-        var popup = PictureAd.Create(out var picture, out var pictureButton, out var close)
+        var popup = PictureAd
+            .Create(out var picture, out var pictureButton, out var close)
             .Named("PopupMyopenAds")
             .Hidden()
             .As(new PopupMyOpenAds { btClose = close, imgContent = picture });

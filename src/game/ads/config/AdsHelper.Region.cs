@@ -31,7 +31,13 @@ public sealed partial class AdsHelper
             return;
 
         var unitId = Prefs.GetString(AdsBase.UnitKey(NetworkCode.Plugin, "open"), OpenAdIdAndroid);
-        device.configAppOpenAd(chosen.OpenAdShowtype, chosen.OpenAdShowat, chosen.OpenAdIsShowFirstOpen, chosen.OpenAdDelTimeOpen, unitId);
+        device.configAppOpenAd(
+            chosen.OpenAdShowtype,
+            chosen.OpenAdShowat,
+            chosen.OpenAdIsShowFirstOpen,
+            chosen.OpenAdDelTimeOpen,
+            unitId
+        );
         if (isDisableAds(AdKind.Banner))
             hideBanner(0);
     }
@@ -45,7 +51,8 @@ public sealed partial class AdsHelper
 
     private void checkStaticAdsFull(int lv)
     {
-        var mayEnter = currConfig.fullLoadAdsMobStatic == 1 && adsAdmobMy is { isEnable: true, HasStaticUnit: true };
+        var mayEnter =
+            currConfig.fullLoadAdsMobStatic == 1 && adsAdmobMy is { isEnable: true, HasStaticUnit: true };
         var isStatic = lv <= currConfig.cfLvStaticAds && (isChangeToStaticAds || mayEnter);
         if (isStatic == isChangeToStaticAds)
             return;

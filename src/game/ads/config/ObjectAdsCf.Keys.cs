@@ -39,22 +39,54 @@ public sealed partial class ObjectAdsCf
     private static readonly Rule[] BannerRules =
     [
         new Number(c => ref c.isChangeBNStatic, "cf_change_bn_sta", 0, "bn_change_static"),
-        new Text(c => ref c.stepShowBanner, "cf_step_banner", DefaultStep, "step_show_banner", c => c.parSerStepBN),
+        new Text(
+            c => ref c.stepShowBanner,
+            "cf_step_banner",
+            DefaultStep,
+            "step_show_banner",
+            c => c.parSerStepBN
+        ),
     ];
 
     private static readonly Rule[] FullRules =
     [
         new Number(c => ref c.fullTotalOfday, "cf_fullTotalOfday", 200, "fullTotalOfday"),
         new Number(c => ref c.fullLevelStart, "cf_fullLevelStart", 1, "fullLevelStart"),
-        new Number(c => ref c.fullTimeStart, "cf_fullTimeStart", 0, "fullTimeStart", Seconds, StoredUnit: Seconds),
+        new Number(
+            c => ref c.fullTimeStart,
+            "cf_fullTimeStart",
+            0,
+            "fullTimeStart",
+            Seconds,
+            StoredUnit: Seconds
+        ),
         new Number(c => ref c.fullDefaultNumover, "cf_fulldefaultnumover", 1, "defaultFullNumover"),
         new Number(c => ref c.fullDeltatime, "cf_fullDeltatime", 30_000, "fullDeltatime", Seconds),
         new Number(c => ref c.fullShowPlaying, "cf_fullShowPlaying", 0, "fullShowPlaying"),
         new Number(c => ref c.isLoadMaxLow, "cf_load_maxlow", 0, "loadMaxLow"),
         new Number(c => ref c.fullLoadAdsMobStatic, "cf_fullLoadAdsMobStatic", 0, "fullLoadAdsMobStatic"),
-        new Text(c => ref c.intervalnumoverfull, "cf_fullNumover", "", "interval_showfull", c => c.parserIntervalnumoverfull, c => c.listIntervaltoString()),
-        new Text(c => ref c.stepShowFull, "cf_step_full", DefaultFullStep, "step_show_full", c => c.parSerStepFull),
-        new Text(c => ref c.excluseFullrunning, "cf_full_excluse_run", "", "fullExcluseRun", c => c.parSerExcluseFull),
+        new Text(
+            c => ref c.intervalnumoverfull,
+            "cf_fullNumover",
+            "",
+            "interval_showfull",
+            c => c.parserIntervalnumoverfull,
+            c => c.listIntervaltoString()
+        ),
+        new Text(
+            c => ref c.stepShowFull,
+            "cf_step_full",
+            DefaultFullStep,
+            "step_show_full",
+            c => c.parSerStepFull
+        ),
+        new Text(
+            c => ref c.excluseFullrunning,
+            "cf_full_excluse_run",
+            "",
+            "fullExcluseRun",
+            c => c.parSerExcluseFull
+        ),
     ];
 
     private static readonly Rule[] SecondTierRules =
@@ -69,13 +101,25 @@ public sealed partial class ObjectAdsCf
     [
         new Number(c => ref c.giftTotalOfday, "cf_giftTotalOfday", 200, "giftTotalOfday"),
         new Number(c => ref c.giftDeltatime, "cf_giftDeltatime", 5000, "giftDeltatime", Seconds),
-        new Text(c => ref c.stepShowGift, "cf_step_gift", DefaultStep, "step_show_gift", c => c.parSerStepGift),
+        new Text(
+            c => ref c.stepShowGift,
+            "cf_step_gift",
+            DefaultStep,
+            "step_show_gift",
+            c => c.parSerStepGift
+        ),
     ];
 
     /// <summary>No remote key sets it.</summary>
     private static readonly Number LoadStart = new(c => ref c.typeLoadStart, "cf_type_full_start", 1);
 
-    private static readonly Rule[] RegionRules = [.. GeneralNumbers, .. BannerRules, .. FullRules, .. GiftRules];
+    private static readonly Rule[] RegionRules =
+    [
+        .. GeneralNumbers,
+        .. BannerRules,
+        .. FullRules,
+        .. GiftRules,
+    ];
 
     private static readonly Rule[] AllRules = [.. RegionRules, .. SecondTierRules, .. Floors, LoadStart];
 }

@@ -78,31 +78,47 @@ public sealed partial class ObjectAdsCf
         public abstract void Read(ObjectAdsCf config, object? remote);
     }
 
-    private sealed record Number(FieldOf<int> Field, string StoredKey, int Default, string? RemoteKey = null, int RemoteUnit = 1, int StoredUnit = 1)
-        : Rule(StoredKey, RemoteKey)
+    private sealed record Number(
+        FieldOf<int> Field,
+        string StoredKey,
+        int Default,
+        string? RemoteKey = null,
+        int RemoteUnit = 1,
+        int StoredUnit = 1
+    ) : Rule(StoredKey, RemoteKey)
     {
-        public override void Load(ObjectAdsCf config) => Field(config) = Scaled(Prefs.GetInt(StoredKey, Default), StoredUnit);
+        public override void Load(ObjectAdsCf config) =>
+            Field(config) = Scaled(Prefs.GetInt(StoredKey, Default), StoredUnit);
 
         public override void Save(ObjectAdsCf config) => Prefs.SetInt(StoredKey, Field(config) / StoredUnit);
 
         public override void Copy(ObjectAdsCf from, ObjectAdsCf to) => Field(to) = Field(from);
 
-        public override void Read(ObjectAdsCf config, object? remote) => Field(config) = Scaled(JsonValues.AsInt(remote), RemoteUnit);
+        public override void Read(ObjectAdsCf config, object? remote) =>
+            Field(config) = Scaled(JsonValues.AsInt(remote), RemoteUnit);
 
         // A very long gap must not wrap round into none at all.
         private static int Scaled(int value, int unit) => int.CreateSaturating((long)value * unit);
     }
 
-    private sealed record Text(FieldOf<string> Field, string StoredKey, string Default, string? RemoteKey, Func<ObjectAdsCf, Action<string>>? Parser = null, Func<ObjectAdsCf, string>? StoredForm = null)
-        : Rule(StoredKey, RemoteKey)
+    private sealed record Text(
+        FieldOf<string> Field,
+        string StoredKey,
+        string Default,
+        string? RemoteKey,
+        Func<ObjectAdsCf, Action<string>>? Parser = null,
+        Func<ObjectAdsCf, string>? StoredForm = null
+    ) : Rule(StoredKey, RemoteKey)
     {
         public override void Load(ObjectAdsCf config) => Set(config, Prefs.GetString(StoredKey, Default));
 
-        public override void Save(ObjectAdsCf config) => Prefs.SetString(StoredKey, StoredForm?.Invoke(config) ?? Field(config));
+        public override void Save(ObjectAdsCf config) =>
+            Prefs.SetString(StoredKey, StoredForm?.Invoke(config) ?? Field(config));
 
         public override void Copy(ObjectAdsCf from, ObjectAdsCf to) => Set(to, Field(from));
 
-        public override void Read(ObjectAdsCf config, object? remote) => Set(config, JsonValues.AsText(remote));
+        public override void Read(ObjectAdsCf config, object? remote) =>
+            Set(config, JsonValues.AsText(remote));
 
         private void Set(ObjectAdsCf config, string text)
         {

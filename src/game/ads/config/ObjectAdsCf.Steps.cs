@@ -14,9 +14,11 @@ public sealed partial class ObjectAdsCf
         ParseStep(step, ref bnStepShowCircle, ref bnStepShowRe);
     }
 
-    public void parSerStepFull(string step) => ParseStep(Logged(step), ref fullStepShowCircle, ref fullStepShowRe);
+    public void parSerStepFull(string step) =>
+        ParseStep(Logged(step), ref fullStepShowCircle, ref fullStepShowRe);
 
-    public void parSerStepGift(string step) => ParseStep(Logged(step), ref giftStepShowCircle, ref giftStepShowRe);
+    public void parSerStepGift(string step) =>
+        ParseStep(Logged(step), ref giftStepShowCircle, ref giftStepShowRe);
 
     public void parSerStepNative(string step) => ParseCodes(step, ref nativeStepShow);
 
@@ -25,7 +27,11 @@ public sealed partial class ObjectAdsCf
     public void parSerExcluseFull(string excluse) => ParseCodes(Logged(excluse), ref fullExcluseShowRunning);
 
     public void parserIntervalnumoverfull(string data) =>
-        listIntervalShow = [.. data.Split(';').Select(piece => new IntervalLevelShowfull(piece)).Where(interval => interval.deltal4Show >= 0)];
+        listIntervalShow = [
+            .. data.Split(';')
+                .Select(piece => new IntervalLevelShowfull(piece))
+                .Where(interval => interval.deltal4Show >= 0),
+        ];
 
     public string listIntervaltoString() => string.Join(';', listIntervalShow);
 
@@ -60,7 +66,10 @@ public sealed partial class ObjectAdsCf
             codes = CodeList.Parse(text);
     }
 
-    private static string Logged(string text, [System.Runtime.CompilerServices.CallerMemberName] string parser = "")
+    private static string Logged(
+        string text,
+        [System.Runtime.CompilerServices.CallerMemberName] string parser = ""
+    )
     {
         if (text.Length > 0)
             Log.Info($"mysdk: {parser}={text}");

@@ -94,5 +94,8 @@ public sealed partial class ObjectAdsCf(string code)
     public List<IntervalLevelShowfull> listIntervalShow = [];
 
     public int RequestsPerFull(int level) =>
-        listIntervalShow.Find(interval => interval.startlevel <= level && level <= interval.endLevel)?.deltal4Show ?? fullDefaultNumover;
+        listIntervalShow
+            .Find(interval => interval.startlevel <= level && level <= interval.endLevel)
+            ?.deltal4Show
+        ?? fullDefaultNumover;
 }

@@ -62,7 +62,9 @@ public static class RemoteAdKeys
             if (AdapterNamed(network) is not { } adapter)
                 continue;
             foreach (var (name, id) in JsonValues.AsObject(units))
-                Array.Find(UnitSetters, row => name.Contains(row.Kind)).Set?.Invoke(adapter, JsonValues.AsText(id));
+                Array
+                    .Find(UnitSetters, row => name.Contains(row.Kind))
+                    .Set?.Invoke(adapter, JsonValues.AsText(id));
         }
     }
 
@@ -96,7 +98,10 @@ public static class RemoteAdKeys
     }
 
     /// <summary>A member's name lists the countries that share its object.</summary>
-    private static IEnumerable<(string Code, Dictionary<string, object?> Json)> ByCountry(Dictionary<string, object?> members, string parser)
+    private static IEnumerable<(string Code, Dictionary<string, object?> Json)> ByCountry(
+        Dictionary<string, object?> members,
+        string parser
+    )
     {
         foreach (var (codes, value) in members)
         {

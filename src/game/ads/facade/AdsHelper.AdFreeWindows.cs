@@ -27,15 +27,17 @@ public sealed partial class AdsHelper
 
     /// <summary>Starts some hours without interstitials, by web time; without web time nothing changes.</summary>
     public void removeAdsWithTimeInterval(int timeIntervalInHour, Action<bool>? result) =>
-        ApiManager.Instance.getTimeOnline((status, time) =>
-        {
-            result?.Invoke(status);
-            if (!status)
-                return;
-            SDKManager.Instance.SetTimeOnline(time);
-            Prefs.SetInt(TimedWindowLengthKey, timeIntervalInHour * 60);
-            Prefs.SetInt(TimedWindowStartKey, SDKManager.Instance.timeOnline);
-        });
+        ApiManager.Instance.getTimeOnline(
+            (status, time) =>
+            {
+                result?.Invoke(status);
+                if (!status)
+                    return;
+                SDKManager.Instance.SetTimeOnline(time);
+                Prefs.SetInt(TimedWindowLengthKey, timeIntervalInHour * 60);
+                Prefs.SetInt(TimedWindowStartKey, SDKManager.Instance.timeOnline);
+            }
+        );
 
     /// <summary>Whether the timed window runs. It counts only once this run has fetched the web time.</summary>
     public bool isRemoveAdsInterval()
@@ -54,12 +56,14 @@ public sealed partial class AdsHelper
         if (Prefs.GetInt(TimedWindowLengthKey) <= 0)
             return;
         countTryCheckRemoveInterval++;
-        ApiManager.Instance.getTimeOnline((status, time) =>
-        {
-            if (status)
-                SDKManager.Instance.SetTimeOnline(time);
-            else if (countTryCheckRemoveInterval <= WebTimeRetries)
-                After(WebTimeRetrySeconds, checkRemoveAdsInterval);
-        });
+        ApiManager.Instance.getTimeOnline(
+            (status, time) =>
+            {
+                if (status)
+                    SDKManager.Instance.SetTimeOnline(time);
+                else if (countTryCheckRemoveInterval <= WebTimeRetries)
+                    After(WebTimeRetrySeconds, checkRemoveAdsInterval);
+            }
+        );
     }
 }

@@ -21,7 +21,12 @@ public sealed partial class AdsHelper
     private long tbnLoadFail;
     private long tbnLoadOk;
 
-    private enum BannerLoad { Failed = -1, Unknown, Loaded }
+    private enum BannerLoad
+    {
+        Failed = -1,
+        Unknown,
+        Loaded,
+    }
 
     /// <summary>A banner is wanted on screen.</summary>
     public bool isShowBanner { get; private set; }
@@ -38,12 +43,23 @@ public sealed partial class AdsHelper
     public void showBanner(AD_BANNER_POS location, App_Open_ad_Orien orien, int width, float dxCenter)
     {
         ImgBgBanner?.SetActive(false);
-        if (IsOff(AdKind.Banner) || SdkUtil.getAndroidBuildVersion() < Prefs.GetInt(ObjectAdsCf.BannerApiLevelKey))
+        if (
+            IsOff(AdKind.Banner)
+            || SdkUtil.getAndroidBuildVersion() < Prefs.GetInt(ObjectAdsCf.BannerApiLevelKey)
+        )
             return;
         if (width > 0)
-            Log.Info($"mysdk: ads helper showbanner w={width}, dpi={Dpi}, screen width={Viewport.Current.Width}");
+            Log.Info(
+                $"mysdk: ads helper showbanner w={width}, dpi={Dpi}, screen width={Viewport.Current.Width}"
+            );
 
-        (isShowBanner, bnLocation, bnOrien, bannerWidth, this.dxCenter) = (true, location, orien, width, dxCenter);
+        (isShowBanner, bnLocation, bnOrien, bannerWidth, this.dxCenter) = (
+            true,
+            location,
+            orien,
+            width,
+            dxCenter
+        );
         if (banners.IsEmpty)
             initListBN();
         banners.BeginWalk();
@@ -130,7 +146,11 @@ public sealed partial class AdsHelper
             statusLoadBanner = BannerLoad.Unknown;
             tbnLoadFail = tbnLoadOk = Now;
         }
-        else if (statusLoadBanner == BannerLoad.Failed && Now - tbnLoadFail >= BannerRetryMs && !isLoadBannerok)
+        else if (
+            statusLoadBanner == BannerLoad.Failed
+            && Now - tbnLoadFail >= BannerRetryMs
+            && !isLoadBannerok
+        )
         {
             (statusLoadBanner, tbnLoadFail) = (BannerLoad.Unknown, Now);
             if (!isShowBanner)

@@ -38,7 +38,9 @@ public sealed partial class AdsHelper
 
     /// <returns>An <see cref="AdGate"/>.</returns>
     public int checkShowFull2(int level) =>
-        level < currConfig.full2LevelStart ? AdGate.NotStarted : Pace(countFullShowOfDay, tFull2Show, currConfig.full2Deltatime);
+        level < currConfig.full2LevelStart
+            ? AdGate.NotStarted
+            : Pace(countFullShowOfDay, tFull2Show, currConfig.full2Deltatime);
 
     /// <returns>An <see cref="AdGate"/>.</returns>
     public int checkShowGift() => Pace(countGiftShowOfDay, tGiftShow, currConfig.giftDeltatime);
@@ -49,14 +51,21 @@ public sealed partial class AdsHelper
     public bool isFull4Show(bool isOpenAds, bool isAll, bool isExcluse) =>
         fulls.Candidates(isAll).Any(adapter => HasFull(adapter, isOpenAds, isExcluse));
 
-    public bool isFull24Show(bool isExcluse) => secondFulls.Circle.Any(adapter => HasFull(adapter, false, isExcluse));
+    public bool isFull24Show(bool isExcluse) =>
+        secondFulls.Circle.Any(adapter => HasFull(adapter, false, isExcluse));
 
     /// <summary>Whether a rewarded ad is ready; the fallback list counts with <paramref name="isAll"/>.</summary>
     public bool isGift4Show(bool isAll) =>
         !isDisableAds(AdKind.Rewarded) && gifts.Candidates(isAll).Any(adapter => adapter.getGiftLoaded());
 
     /// <summary>A dry run of <see cref="showFull"/>, which does not count as a request.</summary>
-    public bool checkFullWillShow(bool isSplash, int level, bool isShowOnPlaying, bool isExcluse, bool ischecknumover)
+    public bool checkFullWillShow(
+        bool isSplash,
+        int level,
+        bool isShowOnPlaying,
+        bool isExcluse,
+        bool ischecknumover
+    )
     {
         if (IsOff(AdKind.Interstitial))
             return false;
@@ -83,7 +92,8 @@ public sealed partial class AdsHelper
         ischecknumover && !isSplash && deltaloverCountFull + 1 < currConfig.RequestsPerFull(level);
 
     private bool HasFull(AdsBase adapter, bool isSplash, bool isExcluse) =>
-        adapter.getFullLoaded(isSplash) > 0 && !(isExcluse && currConfig.fullExcluseShowRunning.Contains(adapter.adsType));
+        adapter.getFullLoaded(isSplash) > 0
+        && !(isExcluse && currConfig.fullExcluseShowRunning.Contains(adapter.adsType));
 
     private void checkTotalShowGiftFull()
     {

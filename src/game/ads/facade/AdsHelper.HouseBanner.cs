@@ -22,19 +22,27 @@ public sealed partial class AdsHelper
             initMyBanner();
         if (stateMybanner < 0 || imgBanner.Length <= 3)
             return;
-        ImageLoader.LoadImageSprite(imgBanner, 640, 100, sprite =>
-        {
-            if (mybanner.IsDestroyed)
-                return;
-            mybanner.Interactable = true;
-            mybanner.Node.Get<Image>().Sprite = sprite;
-        });
+        ImageLoader.LoadImageSprite(
+            imgBanner,
+            640,
+            100,
+            sprite =>
+            {
+                if (mybanner.IsDestroyed)
+                    return;
+                mybanner.Interactable = true;
+                mybanner.Node.Get<Image>().Sprite = sprite;
+            }
+        );
     }
 
     private void initMyBanner()
     {
         var stored = Prefs.GetString("key_my_banner");
-        if (stored.Length >= ShortestHouseBanner && stored.Split(';', StringSplitOptions.RemoveEmptyEntries) is [var image, var link, ..])
+        if (
+            stored.Length >= ShortestHouseBanner
+            && stored.Split(';', StringSplitOptions.RemoveEmptyEntries) is [var image, var link, ..]
+        )
             (imgBanner, actionBanner) = (image, link);
     }
 }

@@ -21,7 +21,16 @@ public sealed partial class AdsHelper
     /// <param name="ischecknumover">Counts the request, of which only every so many get an ad.</param>
     /// <param name="cb">Receives the states of an ad that is shown.</param>
     /// <returns>1 when an ad is shown, else 0.</returns>
-    public int showFull(bool isSplash, int level, bool isShowOnPlaying, bool isExcluse, string showWhere, bool isShowLoad, bool ischecknumover, AdCallBack? cb)
+    public int showFull(
+        bool isSplash,
+        int level,
+        bool isShowOnPlaying,
+        bool isExcluse,
+        string showWhere,
+        bool isShowLoad,
+        bool ischecknumover,
+        AdCallBack? cb
+    )
     {
         if (IsOff(AdKind.Interstitial) || isRemoveAdsInterval())
             return 0;
@@ -30,7 +39,10 @@ public sealed partial class AdsHelper
             Log.Info("mysdk: showFull return when not allow show on playing");
             return 0;
         }
-        if (IsBusy() || (!isSplash && ischecknumover && ++deltaloverCountFull < currConfig.RequestsPerFull(level)))
+        if (
+            IsBusy()
+            || (!isSplash && ischecknumover && ++deltaloverCountFull < currConfig.RequestsPerFull(level))
+        )
             return 0;
 
         var gate = checkShowFull(isSplash, level);
@@ -57,9 +69,20 @@ public sealed partial class AdsHelper
     /// <summary>The mediation network is left out only when the network that filled its ad is left out too.</summary>
     private static bool IsExcluded(AdsBase adapter, bool isSplash, List<int> listExcluse) =>
         listExcluse.Contains(adapter.adsType)
-        && !(adapter.adsType == NetworkCode.Mediation && adapter.getFullLoaded(isSplash) > 0 && !listExcluse.Contains(adapter.adsFullSubType));
+        && !(
+            adapter.adsType == NetworkCode.Mediation
+            && adapter.getFullLoaded(isSplash) > 0
+            && !listExcluse.Contains(adapter.adsFullSubType)
+        );
 
-    private bool showFullCircle(bool isSplash, string where, List<int> listExcluse, bool isShowLoad, bool isShowOnPlaying, bool ischecknumover)
+    private bool showFullCircle(
+        bool isSplash,
+        string where,
+        List<int> listExcluse,
+        bool isShowLoad,
+        bool isShowOnPlaying,
+        bool ischecknumover
+    )
     {
         setIsAdsShowing(false);
         var adapter =
@@ -115,7 +138,10 @@ public sealed partial class AdsHelper
 
     private bool showFull2Circle(string where)
     {
-        if (NextReadyFull(secondFulls, false, [], secondFulls.HasChoice || fulls.Fallback.Count > 0) is not { } adapter)
+        if (
+            NextReadyFull(secondFulls, false, [], secondFulls.HasChoice || fulls.Fallback.Count > 0)
+            is not { } adapter
+        )
             return false;
         PresentFull(adapter, false, where, isShowLoad: true, isSecondTier: true, OnState);
         return true;
@@ -132,7 +158,9 @@ public sealed partial class AdsHelper
     /// <summary>The next network of the circle that has an ad. Those before it are asked to load one.</summary>
     private AdsBase? NextReadyFull(Waterfall waterfall, bool isSplash, List<int> listExcluse, bool hasChoice)
     {
-        foreach (var adapter in waterfall.TakeTurns().Where(adapter => !IsExcluded(adapter, isSplash, listExcluse)))
+        foreach (
+            var adapter in waterfall.TakeTurns().Where(adapter => !IsExcluded(adapter, isSplash, listExcluse))
+        )
         {
             if (adapter.getFullLoaded(isSplash) > 0)
                 return adapter;
@@ -142,7 +170,14 @@ public sealed partial class AdsHelper
         return null;
     }
 
-    private void PresentFull(AdsBase adapter, bool isSplash, string where, bool isShowLoad, bool isSecondTier, AdCallBack onState)
+    private void PresentFull(
+        AdsBase adapter,
+        bool isSplash,
+        string where,
+        bool isShowLoad,
+        bool isSecondTier,
+        AdCallBack onState
+    )
     {
         subCountShowFull();
         adapter.showFull(isSplash, onState);

@@ -40,9 +40,16 @@ public sealed partial class AdsHelper
         {
             Log.Info("mysdk: ads helper add static Ads");
             circle = [plugin];
-            fallback.InsertRange(0, Usable(currConfig.fullStepShowCircle).Where(adapter => adapter != plugin).Take(1));
+            fallback.InsertRange(
+                0,
+                Usable(currConfig.fullStepShowCircle).Where(adapter => adapter != plugin).Take(1)
+            );
         }
-        if (currConfig.fullLoadAdsMobStatic == 1 && LowPluginMissingFrom(fallback) is { } low && PluginAdapter.IsUnitId(low.android_full_id))
+        if (
+            currConfig.fullLoadAdsMobStatic == 1
+            && LowPluginMissingFrom(fallback) is { } low
+            && PluginAdapter.IsUnitId(low.android_full_id)
+        )
             fallback.Add(low);
         fulls.Refill(circle, fallback);
         Log.Info($"mysdk: adshelper listfull={fulls}");
@@ -70,11 +77,19 @@ public sealed partial class AdsHelper
     private List<AdsBase> Usable(List<int> codes)
     {
         var anyEnabled = listAds.Values.Any(adapter => adapter.isEnable);
-        return [.. codes.Where(listAds.ContainsKey).Select(code => listAds[code]).Where(adapter => adapter.isEnable || !anyEnabled)];
+        return
+        [
+            .. codes
+                .Where(listAds.ContainsKey)
+                .Select(code => listAds[code])
+                .Where(adapter => adapter.isEnable || !anyEnabled),
+        ];
     }
 
     private List<AdsBase> CircleOf(List<int> codes) =>
-        Usable(codes) is { Count: > 0 } listed ? listed : [.. listAds.Values.Where(adapter => adapter.isEnable)];
+        Usable(codes) is { Count: > 0 } listed
+            ? listed
+            : [.. listAds.Values.Where(adapter => adapter.isEnable)];
 
     private AdsBase? LowPluginMissingFrom(List<AdsBase> list) =>
         listAds.GetValueOrDefault(NetworkCode.PluginLow) is { } low && !list.Contains(low) ? low : null;

@@ -29,10 +29,13 @@ public sealed partial class AdsHelper
     {
         if (!listStepShowNative.TryDequeue(out var adapter))
             return;
-        adapter.showNative(posNative, state =>
-        {
-            if (state == AD_State.AD_LOAD_FAIL && isShowNatie)
-                showNativeCircle();
-        });
+        adapter.showNative(
+            posNative,
+            state =>
+            {
+                if (state == AD_State.AD_LOAD_FAIL && isShowNatie)
+                    showNativeCircle();
+            }
+        );
     }
 }

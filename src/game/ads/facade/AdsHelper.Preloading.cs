@@ -83,8 +83,11 @@ public sealed partial class AdsHelper
         checkStaticAdsFull(level);
 
         // Loading may begin half way to the time from which interstitials show.
-        var hasStarted = level >= currConfig.fullLevelStart && 2 * (Now - timeOpenGame) >= currConfig.fullTimeStart;
-        return !NextRequestIsEarly(isSplash, level, ischecknumover) && (hasStarted || isSplash) && countFullShowOfDay > 0;
+        var hasStarted =
+            level >= currConfig.fullLevelStart && 2 * (Now - timeOpenGame) >= currConfig.fullTimeStart;
+        return !NextRequestIsEarly(isSplash, level, ischecknumover)
+            && (hasStarted || isSplash)
+            && countFullShowOfDay > 0;
     }
 
     private void loadFullCircle(bool isSplash, int lv)

@@ -29,7 +29,11 @@ public sealed partial class AdsHelper
             CanvasOrder.Prompts,
             Ui.Solid(Theme.Ink).Sized(320, 50).At(Anchor.Top).Hidden().Ref(out var bannerCover),
             Ui.Backdrop()
-                .With(Ui.CloseButton().At(Anchor.TopRight, Theme.Padding, Theme.Padding).OnClick(() => facade.onclickCloseFullGift(true, facade.typeFullGift == 0, false)))
+                .With(
+                    Ui.CloseButton()
+                        .At(Anchor.TopRight, Theme.Padding, Theme.Padding)
+                        .OnClick(() => facade.onclickCloseFullGift(true, facade.typeFullGift == 0, false))
+                )
                 .Hidden()
                 .Ref(out var fullCover)
         );

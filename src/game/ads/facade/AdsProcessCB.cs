@@ -9,7 +9,9 @@ public sealed class AdsProcessCB : Component
 
     public static AdsProcessCB Instance() =>
         PerRun.Find<AdsProcessCB>()
-        ?? throw new InvalidOperationException("AdsProcessCB could not find the AdsProcessCB object. Add the main-thread executor to the scene.");
+        ?? throw new InvalidOperationException(
+            "AdsProcessCB could not find the AdsProcessCB object. Add the main-thread executor to the scene."
+        );
 
     /// <summary>The delay is in seconds of the wall clock, so it also passes while the game is frozen.</summary>
     public void Enqueue(Action? action, float time = 0)

@@ -63,5 +63,9 @@ public sealed class Waterfall
     }
 
     public override string ToString() =>
-        string.Concat(Circle.Select(adapter => $"{adapter.adsType},").Concat(Fallback.Select(adapter => $"_{adapter.adsType}")));
+        string.Concat(
+            Circle
+                .Select(adapter => $"{adapter.adsType},")
+                .Concat(Fallback.Select(adapter => $"_{adapter.adsType}"))
+        );
 }

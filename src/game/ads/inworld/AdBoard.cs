@@ -1,7 +1,12 @@
 namespace Tarrowfell.Ads;
 
 /// <summary>The body of a surface, the same for every provider: framed faces on two posts.</summary>
-public sealed record AdBoard(AdCanvasSize Size, Node Root, IReadOnlyList<BaseAdInfo> Faces, IReadOnlyList<Node> Supports)
+public sealed record AdBoard(
+    AdCanvasSize Size,
+    Node Root,
+    IReadOnlyList<BaseAdInfo> Faces,
+    IReadOnlyList<Node> Supports
+)
 {
     /// <summary>The layer of the colliders that take taps.</summary>
     public const string Layer = "AdCanvasLayer";
@@ -37,13 +42,18 @@ public sealed record AdBoard(AdCanvasSize Size, Node Root, IReadOnlyList<BaseAdI
         List<BaseAdInfo> faces = [];
         for (var i = 0; i < count; i++)
         {
-            var house = new Node("House picture").Add(new AdScreen(face) { Texture = HousePicture, Color = Shade });
+            var house = new Node("House picture").Add(
+                new AdScreen(face) { Texture = HousePicture, Color = Shade }
+            );
             var mesh = new Node("Face") { Layer = Layer }
                 .Having(new BoxCollider { Size = face, IsTrigger = true })
                 .Add(new AdScreen(face) { IsVideo = size == AdCanvasSize.Size4x3Video, Color = Shade });
             if (sdkPart is not null)
                 mesh.Node.Add(sdkPart());
-            root.AddChild(Part("frame", new Vector2((i - (count - 1) / 2f) * framed.X, 0), framed).With(house.Node, mesh.Node));
+            root.AddChild(
+                Part("frame", new Vector2((i - (count - 1) / 2f) * framed.X, 0), framed)
+                    .With(house.Node, mesh.Node)
+            );
             faces.Add(new BaseAdInfo(mesh, house));
         }
         return new AdBoard(size, root, faces, [supports]);
@@ -51,7 +61,10 @@ public sealed record AdBoard(AdCanvasSize Size, Node Root, IReadOnlyList<BaseAdI
 
     private static Node Posts(Vector2 board)
     {
-        var (left, right) = (new Vector2(0.45f - board.X / 2, -PostReach), new Vector2(board.X / 2 - 0.45f, -PostReach));
+        var (left, right) = (
+            new Vector2(0.45f - board.X / 2, -PostReach),
+            new Vector2(board.X / 2 - 0.45f, -PostReach)
+        );
         return new Node("Supports").With(
             Part("post", left),
             Part("post", right),

@@ -14,7 +14,9 @@ public sealed partial class AdCanvasHelper
         if (Prefs.GetString(InWorldKeys.HouseAds) is { Length: > 0 } stored)
         {
             Log.Info($"mysdk: adcv adcanvas_v1_6x5={stored}");
-            dicDefault[AdCanvasSize.Size6x5] = new([.. stored.Split('#').Select(entry => new TTAdCanvas(entry))])
+            dicDefault[AdCanvasSize.Size6x5] = new([
+                .. stored.Split('#').Select(entry => new TTAdCanvas(entry)),
+            ])
             {
                 idx = Prefs.GetInt(InWorldKeys.NextHouseAd),
             };
@@ -39,11 +41,16 @@ public sealed partial class AdCanvasHelper
         else
         {
             Log.Info($"mysdk: adcv getTTDefault url={entry.urlImgs[0]}");
-            ImageLoader.loadImageTexture(entry.urlImgs[0], 60, 50, texture =>
-            {
-                entry.textures[0] = texture;
-                cb?.Invoke(entry, texture);
-            });
+            ImageLoader.loadImageTexture(
+                entry.urlImgs[0],
+                60,
+                50,
+                texture =>
+                {
+                    entry.textures[0] = texture;
+                    cb?.Invoke(entry, texture);
+                }
+            );
         }
         ads.idx = (index + 1) % ads.list.Count;
         Prefs.SetInt(InWorldKeys.NextHouseAd, ads.idx);

@@ -43,10 +43,17 @@ public sealed partial class AdCanvasHelper : Component
     /// <param name="_target">What it turns to and follows.</param>
     /// <param name="stateLookat">0 never turns, 2 turns once, and any other value above 0 keeps turning.</param>
     /// <param name="isFloowY">It follows the target up and down.</param>
-    public static BaseAdCanvasObject? GenAd(AdCanvasSize type, Vector2 pos, Vector2 forward, Node? _target, int stateLookat, bool isFloowY) =>
-        Instance?._genAd(type, new SurfacePose(pos, forward, _target, stateLookat, isFloowY));
+    public static BaseAdCanvasObject? GenAd(
+        AdCanvasSize type,
+        Vector2 pos,
+        Vector2 forward,
+        Node? _target,
+        int stateLookat,
+        bool isFloowY
+    ) => Instance?._genAd(type, new SurfacePose(pos, forward, _target, stateLookat, isFloowY));
 
-    public static void InitClick(bool isClick, float lenghtRay, string nameUiIgnore) => Instance?._initClick(isClick, lenghtRay, nameUiIgnore);
+    public static void InitClick(bool isClick, float lenghtRay, string nameUiIgnore) =>
+        Instance?._initClick(isClick, lenghtRay, nameUiIgnore);
 
     public static void FreeAd(BaseAdCanvasObject adrm) =>
         Instance?.listAdUse.GetValueOrDefault((int)adrm.adCanvasHelper.TypeAdCanvas)?.freeAd(adrm);
@@ -118,7 +125,11 @@ public sealed partial class AdCanvasHelper : Component
         for (var attempt = 0; attempt < listAdUse.Count; attempt++)
         {
             var provider = listAdUse[TakeTurn(ListTypeAdUse, ref idxListUse)];
-            var isVideo = type == AdCanvasSize.Size6x5 && isDeviceStrong && listVideo.Count > 0 && TakeTurn(listVideo, ref idxVideo) == 1;
+            var isVideo =
+                type == AdCanvasSize.Size6x5
+                && isDeviceStrong
+                && listVideo.Count > 0
+                && TakeTurn(listVideo, ref idxVideo) == 1;
             if (provider.genAd(isVideo ? AdCanvasSize.Size4x3Video : type, pose) is { } surface)
                 return surface;
         }

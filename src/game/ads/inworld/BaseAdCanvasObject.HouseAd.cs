@@ -13,12 +13,15 @@ public abstract partial class BaseAdCanvasObject
     public void setTextDefault()
     {
         foreach (var face in listAdInfo.Where(face => !face.isLoadDefault))
-            obTTDefault = AdCanvasHelper.Instance?.getTTDefault(adType, (entry, first) =>
-            {
-                showAds();
-                ShowHousePicture(face, first);
-                FetchFurtherPictures(entry);
-            });
+            obTTDefault = AdCanvasHelper.Instance?.getTTDefault(
+                adType,
+                (entry, first) =>
+                {
+                    showAds();
+                    ShowHousePicture(face, first);
+                    FetchFurtherPictures(entry);
+                }
+            );
     }
 
     private static void ShowHousePicture(BaseAdInfo face, Sprite? picture)
@@ -30,12 +33,17 @@ public abstract partial class BaseAdCanvasObject
     private void FetchFurtherPictures(TTAdCanvas entry)
     {
         foreach (var (slot, url) in entry.urlImgs.Index().Skip(1))
-            ImageLoader.loadImageTexture(url, 100, 100, texture =>
-            {
-                entry.textures[slot] = texture;
-                if (!entry.textures.Contains(null) && houseAdCycle is not { IsRunning: true })
-                    houseAdCycle = StartRoutine(AniDefault(entry));
-            });
+            ImageLoader.loadImageTexture(
+                url,
+                100,
+                100,
+                texture =>
+                {
+                    entry.textures[slot] = texture;
+                    if (!entry.textures.Contains(null) && houseAdCycle is not { IsRunning: true })
+                        houseAdCycle = StartRoutine(AniDefault(entry));
+                }
+            );
     }
 
     private IEnumerable<Wait> AniDefault(TTAdCanvas entry)

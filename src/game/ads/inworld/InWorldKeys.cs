@@ -19,8 +19,10 @@ public static class InWorldKeys
     /// <summary>Above 0 taps are detected; an odd value also keeps the app-open ad away after one.</summary>
     public static int TapMode => Prefs.GetInt(Taps, 255);
 
-    public static bool IsConsentDue => IsEnabled && Prefs.GetInt(AsksConsent, 1) == 1 && Prefs.GetInt(ConsentFormShown) <= 0;
+    public static bool IsConsentDue =>
+        IsEnabled && Prefs.GetInt(AsksConsent, 1) == 1 && Prefs.GetInt(ConsentFormShown) <= 0;
 
     /// <summary>Null until there is one of a believable length.</summary>
-    public static string? StoredConsent => Prefs.GetString(Consent) is { Length: > 10 } consent ? consent : null;
+    public static string? StoredConsent =>
+        Prefs.GetString(Consent) is { Length: > 10 } consent ? consent : null;
 }

@@ -26,13 +26,27 @@ public sealed class AdScreen(Vector2 size) : Drawable
         var ratio = Size / picture.Size;
         var shown = ratio / MathF.Max(ratio.X, ratio.Y);
         var sway = IsVideo && Ad is not null ? (float)Math.Sin(Scene.Clock.Now * 0.8) : 0;
-        context.Draw(picture, area, Rect.Around(Rect.Unit.Center + (Vector2.One - shown) / 2 * sway, shown), Color);
+        context.Draw(
+            picture,
+            area,
+            Rect.Around(Rect.Unit.Center + (Vector2.One - shown) / 2 * sway, shown),
+            Color
+        );
         if (Ad is null)
             return;
 
         var side = MathF.Min(Size.X, Size.Y) * (0.8f + 0.03f * sway);
-        context.Draw(Ad.SmallSubject, Rect.Around(new Vector2(0, Size.Y * 0.07f), new Vector2(side)), Rect.Unit, Color);
-        DrawMark(context.Within(Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Matrix3x2.CreateTranslation(area.Min)));
+        context.Draw(
+            Ad.SmallSubject,
+            Rect.Around(new Vector2(0, Size.Y * 0.07f), new Vector2(side)),
+            Rect.Unit,
+            Color
+        );
+        DrawMark(
+            context.Within(
+                Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Matrix3x2.CreateTranslation(area.Min)
+            )
+        );
     }
 
     private void DrawMark(in DrawContext fromCorner)

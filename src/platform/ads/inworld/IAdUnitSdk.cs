@@ -28,10 +28,23 @@ public interface IAdUnitSdk
 public sealed record AdUserData(string? Consent);
 
 /// <summary>What happens to the session of an <see cref="IAdUnitSdk"/>.</summary>
-public enum AdSessionEvent { Activated, ActivationFailed, Terminated }
+public enum AdSessionEvent
+{
+    Activated,
+    ActivationFailed,
+    Terminated,
+}
 
 /// <summary>What happens to an <see cref="AdUnit"/>.</summary>
-public enum AdUnitEvent { UnitActivated, UnitActivationFailed, UnitDeactivated, UnitViewed, AdDelivered, AdCompleted }
+public enum AdUnitEvent
+{
+    UnitActivated,
+    UnitActivationFailed,
+    UnitDeactivated,
+    UnitViewed,
+    AdDelivered,
+    AdCompleted,
+}
 
 /// <summary>Hands the <see cref="AdScreen"/> on its node to the <see cref="IAdUnitSdk"/>.</summary>
 public sealed class AdUnit : Component

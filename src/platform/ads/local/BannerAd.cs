@@ -26,12 +26,23 @@ public sealed class BannerAd : Component
 
     internal static BannerAd Create() =>
         GameRun.Current.SystemScene.Add(
-            Ui.Canvas(nameof(BannerAd), SortingOrder, Ui.Pressable(Ui.Solid(Theme.Ink)).OnClick(LocalAdServer.OpenAdvertiserPage).Set(button => button.ShowsFeedback = false).Sized(StandardWidth, Height).Pad(2).Named("Banner").Ref(out var strip))
+            Ui.Canvas(
+                    nameof(BannerAd),
+                    SortingOrder,
+                    Ui.Pressable(Ui.Solid(Theme.Ink))
+                        .OnClick(LocalAdServer.OpenAdvertiserPage)
+                        .Set(button => button.ShowsFeedback = false)
+                        .Sized(StandardWidth, Height)
+                        .Pad(2)
+                        .Named("Banner")
+                        .Ref(out var strip)
+                )
                 .Hidden()
                 .As(new BannerAd { Strip = strip.Widget })
         );
 
-    internal void Place(BannerEdge edge, float offset = 0) => Strip.Margin(0).At(edge == BannerEdge.Top ? Anchor.Top : Anchor.Bottom, offset);
+    internal void Place(BannerEdge edge, float offset = 0) =>
+        Strip.Margin(0).At(edge == BannerEdge.Top ? Anchor.Top : Anchor.Bottom, offset);
 
     internal void Resize(float width) => Strip.Wide(width);
 
@@ -49,7 +60,11 @@ public sealed class BannerAd : Component
             old.DestroyNow();
         Strip.With(
             AdWidgets.Scenery(creative.SmallScenery).Tinted(new Color(0.7f, 0.7f, 0.8f)),
-            Ui.Row(Ui.Icon(creative.SmallSubject, 46), Ui.Strong(creative.Title).FillX().Aligned(TextAlign.Left), AdWidgets.Mark(Theme.Small).High(26).Pad(Theme.Gap, 0))
+            Ui.Row(
+                    Ui.Icon(creative.SmallSubject, 46),
+                    Ui.Strong(creative.Title).FillX().Aligned(TextAlign.Left),
+                    AdWidgets.Mark(Theme.Small).High(26).Pad(Theme.Gap, 0)
+                )
                 .Gap(6)
                 .Fill()
                 .Pad(6, 0)

@@ -4,11 +4,7 @@ namespace Tarrowfell.Platform;
 public sealed record Creative(string Name, Color Accent)
 {
     public static IReadOnlyList<Creative> All { get; } =
-    [
-        new("airship", Theme.Gold),
-        new("tea", Theme.Teal),
-        new("jewels", Theme.Violet),
-    ];
+    [new("airship", Theme.Gold), new("tea", Theme.Teal), new("jewels", Theme.Violet)];
 
     /// <summary>The words that mark every local ad.</summary>
     public static string Mark => SystemText.Of("ad_test");

@@ -36,11 +36,18 @@ public sealed class LocalAdPlugin(IFAdsAdmobMy listener) : AdsAdmobMyIF
 
     public void clearCurrFull() => fullUnit = null;
 
-    public void loadFull(string adsId) => Load(adsId, () => fullUnit = adsId, listener.onFullLoaded, listener.onFullLoadFail);
+    public void loadFull(string adsId) =>
+        Load(adsId, () => fullUnit = adsId, listener.onFullLoaded, listener.onFullLoadFail);
 
     public bool showFull()
     {
-        return Show(AdFormat.Interstitial, ref fullUnit, OnShown, listener.onFullFailedToShow, listener.onFullDismissed);
+        return Show(
+            AdFormat.Interstitial,
+            ref fullUnit,
+            OnShown,
+            listener.onFullFailedToShow,
+            listener.onFullDismissed
+        );
 
         void OnShown()
         {
@@ -52,11 +59,18 @@ public sealed class LocalAdPlugin(IFAdsAdmobMy listener) : AdsAdmobMyIF
 
     public void clearCurrGift() => giftUnit = null;
 
-    public void loadGift(string adsId) => Load(adsId, () => giftUnit = adsId, listener.onGiftLoaded, listener.onGiftLoadFail);
+    public void loadGift(string adsId) =>
+        Load(adsId, () => giftUnit = adsId, listener.onGiftLoaded, listener.onGiftLoadFail);
 
     public bool showGift()
     {
-        return Show(AdFormat.Rewarded, ref giftUnit, OnShown, listener.onGiftFailedToShow, listener.onGiftDismissed);
+        return Show(
+            AdFormat.Rewarded,
+            ref giftUnit,
+            OnShown,
+            listener.onGiftFailedToShow,
+            listener.onGiftDismissed
+        );
 
         void OnShown()
         {
@@ -69,11 +83,24 @@ public sealed class LocalAdPlugin(IFAdsAdmobMy listener) : AdsAdmobMyIF
     private void Load(string unitId, Action keep, Action loaded, Action<string> failed) =>
         Server.Load(unitId, keep + OffThread(loaded), OffThread(failed));
 
-    private bool Show(AdFormat format, ref string? loadedUnit, Action shown, Action<string> failed, Action dismissed)
+    private bool Show(
+        AdFormat format,
+        ref string? loadedUnit,
+        Action shown,
+        Action<string> failed,
+        Action dismissed
+    )
     {
         var unitId = loadedUnit;
         loadedUnit = null;
-        Server.Show(format, unitId, new ShowListener(OffThread(shown), OffThread(failed), OffThread(dismissed)) { Rewarded = OffThread(listener.onGiftReward) });
+        Server.Show(
+            format,
+            unitId,
+            new ShowListener(OffThread(shown), OffThread(failed), OffThread(dismissed))
+            {
+                Rewarded = OffThread(listener.onGiftReward),
+            }
+        );
         return unitId is not null;
     }
 

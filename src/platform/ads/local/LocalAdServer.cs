@@ -42,13 +42,17 @@ public sealed class LocalAdServer
         Requested?.Invoke(unitId);
         var behaviour = BehaviourOf(unitId);
         if (behaviour != UnitBehaviour.SilentOnLoad)
-            Later.OnMainThread(behaviour == UnitBehaviour.NoFill ? () => failed(NoFill) : loaded, LoadSeconds);
+            Later.OnMainThread(
+                behaviour == UnitBehaviour.NoFill ? () => failed(NoFill) : loaded,
+                LoadSeconds
+            );
     }
 
     /// <summary>Puts up the ad that a unit has loaded; with no unit, the show fails.</summary>
     internal void Show(AdFormat format, string? unitId, ShowListener listener)
     {
-        var behaviour = unitId is null || Showing is not null ? UnitBehaviour.FailsToShow : BehaviourOf(unitId);
+        var behaviour =
+            unitId is null || Showing is not null ? UnitBehaviour.FailsToShow : BehaviourOf(unitId);
         if (behaviour == UnitBehaviour.FailsToShow)
             Later.OnMainThread(() => listener.Failed("The ad cannot be shown."));
         else if (behaviour != UnitBehaviour.SilentOnShow)

@@ -73,7 +73,10 @@ public sealed class LocalAdUnits : IAdUnitSdk
         while (true)
         {
             yield return Wait.NextFrame;
-            if ((MainCamera is { IsLive: true } ? MainCamera : Camera.Main) is not { } camera || GameRun.Current.IsSuspended)
+            if (
+                (MainCamera is { IsLive: true } ? MainCamera : Camera.Main) is not { } camera
+                || GameRun.Current.IsSuspended
+            )
                 continue;
             foreach (var unit in units)
                 if (unit.Node.Get<AdScreen>() is { Ad: not null } screen)
@@ -86,7 +89,11 @@ public sealed class LocalAdUnits : IAdUnitSdk
         var (area, input) = (Rect.Around(unit.Node.Position, screen.Size), InputRouter.Current);
         if (area.Overlaps(camera.View) && viewed.Add(unit))
             UnitReported?.Invoke(AdUnitEvent.UnitViewed, unit);
-        if (input.PointerWasPressed && area.Contains(camera.PixelsToWorld(input.Pointer)) && input.PressedWidget is null)
+        if (
+            input.PointerWasPressed
+            && area.Contains(camera.PixelsToWorld(input.Pointer))
+            && input.PressedWidget is null
+        )
             LocalPlacements.Click(screen);
     }
 }

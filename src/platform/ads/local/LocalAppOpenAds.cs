@@ -23,7 +23,8 @@ public sealed class LocalAppOpenAds : IAppOpenAds
 
     public bool IsLoaded { get; private set; }
 
-    private bool IsOn => !isRemoved && configuration is { FromLaunch: > 0 } && launch >= configuration.FromLaunch;
+    private bool IsOn =>
+        !isRemoved && configuration is { FromLaunch: > 0 } && launch >= configuration.FromLaunch;
 
     public void Configure(int showType, int showAtLaunch, int showFirst, int gapSeconds, string unitId)
     {
@@ -40,7 +41,11 @@ public sealed class LocalAppOpenAds : IAppOpenAds
         if (!IsOn || !isAllowed || !IsLoaded)
             return;
         (IsLoaded, lastAd) = (false, Time.UtcNow);
-        LocalAdServer.Current.Show(AdFormat.AppOpen, configuration!.UnitId, new ShowListener(OnDisplayed, _ => Load(), OnClosed));
+        LocalAdServer.Current.Show(
+            AdFormat.AppOpen,
+            configuration!.UnitId,
+            new ShowListener(OnDisplayed, _ => Load(), OnClosed)
+        );
 
         void OnDisplayed()
         {
@@ -56,14 +61,19 @@ public sealed class LocalAppOpenAds : IAppOpenAds
         }
     }
 
-    private static void Send(string message, string argument) => Scene.Game.SendMessage(NativeMessages.AdsReceiver, message, argument);
+    private static void Send(string message, string argument) =>
+        Scene.Game.SendMessage(NativeMessages.AdsReceiver, message, argument);
 
     private void Load()
     {
         if (!IsOn || IsLoaded || isLoading)
             return;
         isLoading = true;
-        LocalAdServer.Current.Load(configuration!.UnitId, () => (IsLoaded, isLoading) = (true, false), _ => isLoading = false);
+        LocalAdServer.Current.Load(
+            configuration!.UnitId,
+            () => (IsLoaded, isLoading) = (true, false),
+            _ => isLoading = false
+        );
     }
 
     private void OnRestored()
@@ -78,7 +88,10 @@ public sealed class LocalAppOpenAds : IAppOpenAds
         }
         Load();
         lastAd = Time.UtcNow;
-        Send(configuration.ShowType is 0 or 2 ? NativeMessages.NoOwnOpenAd : NativeMessages.Returned, "restored");
+        Send(
+            configuration.ShowType is 0 or 2 ? NativeMessages.NoOwnOpenAd : NativeMessages.Returned,
+            "restored"
+        );
     }
 
     private sealed record Configuration(int ShowType, int FromLaunch, TimeSpan Gap, string UnitId);

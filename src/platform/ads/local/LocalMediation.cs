@@ -56,7 +56,8 @@ public sealed class LocalMediation : IMediationSdk
 
     public void SetBannerWidth(string unitId, int width) => banners.GetValueOrDefault(unitId)?.Resize(width);
 
-    public void UpdateBannerPosition(string unitId, BannerEdge edge) => banners.GetValueOrDefault(unitId)?.Place(edge);
+    public void UpdateBannerPosition(string unitId, BannerEdge edge) =>
+        banners.GetValueOrDefault(unitId)?.Place(edge);
 
     public void ShowBanner(string unitId) => banners.GetValueOrDefault(unitId)?.IsWanted = true;
 
@@ -71,7 +72,10 @@ public sealed class LocalMediation : IMediationSdk
     public void Load(AdFormat format, string unitId) =>
         Server.Load(
             unitId,
-            () => Reported?.Invoke(new(format, MediationEvent.Loaded, unitId, loaded[unitId] = Fill(format, unitId))),
+            () =>
+                Reported?.Invoke(
+                    new(format, MediationEvent.Loaded, unitId, loaded[unitId] = Fill(format, unitId))
+                ),
             _ => Reported?.Invoke(new(format, MediationEvent.LoadFailed, unitId, null))
         );
 
@@ -80,7 +84,11 @@ public sealed class LocalMediation : IMediationSdk
     public void Show(AdFormat format, string unitId)
     {
         loaded.Remove(unitId, out var ad);
-        var listener = new ShowListener(OnDisplayed, _ => Report(MediationEvent.DisplayFailed), () => Report(MediationEvent.Hidden))
+        var listener = new ShowListener(
+            OnDisplayed,
+            _ => Report(MediationEvent.DisplayFailed),
+            () => Report(MediationEvent.Hidden)
+        )
         {
             Clicked = () => Report(MediationEvent.Clicked),
             Rewarded = () => Report(MediationEvent.RewardReceived),

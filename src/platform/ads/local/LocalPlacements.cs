@@ -22,7 +22,11 @@ public sealed class LocalPlacements : IPlacementSdk
     {
         var server = LocalAdServer.Current;
         if (isInitialized && placement is { PlacementId.Length: > 0, Screen.Ad: null })
-            server.Load(placement.PlacementId, () => placement.Fill(server.NextCreative()), _ => placement.Fail());
+            server.Load(
+                placement.PlacementId,
+                () => placement.Fill(server.NextCreative()),
+                _ => placement.Fail()
+            );
     }
 
     public void Interact(AdPlacement placement) => Click(placement.Screen);

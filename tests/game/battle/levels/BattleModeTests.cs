@@ -138,7 +138,10 @@ public class BattleModeTests
         static object Census() =>
             new
             {
-                Nodes = Scene.Game.Root.Descendants().Count(),
+                // Ad boards go back to their pools, to be used again.
+                Nodes = Scene
+                    .Game.Root.Descendants()
+                    .Count(node => !node.IsWithin(AdCanvasHelper.Instance!.Node)),
                 Tweens = Scene.Game.Tweens.Count,
                 Scene.Game.Scheduler.PendingCalls,
                 Scene.Game.Scheduler.RunningRoutines,

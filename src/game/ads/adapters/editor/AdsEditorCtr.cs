@@ -15,17 +15,41 @@ public sealed class AdsEditorCtr : Component
     public static AdsEditorCtr Create()
     {
         var close = Ui.MainButton(Ui.Heading().Key("ad_continue")).Named("ContinueAd");
-        var full = Ui.Panel(Ui.Title().Key("ad_test").Ref(out var fullText), Ui.Icon(Creative.All[0].Subject, 280).Ref(out var picture), close)
+        var full = Ui.Panel(
+                Ui.Title().Key("ad_test").Ref(out var fullText),
+                Ui.Icon(Creative.All[0].Subject, 280).Ref(out var picture),
+                close
+            )
             .AsColumn()
-            .As(new FullEditorCtr { bt = close, img = picture, txt = fullText });
+            .As(
+                new FullEditorCtr
+                {
+                    bt = close,
+                    img = picture,
+                    txt = fullText,
+                }
+            );
         var gift = Ui.Panel(Ui.Title().Key("ad_test").Ref(out var giftText), Ui.Icon("icons/menu/gift", 160))
             .AsColumn()
             .As(new GiftEditorCtr { txt = giftText });
         var view = Ui.Backdrop().With(full, gift).Hidden();
         Ui.Pressable(view).OnClick(() => view.SetActive(false)).ShowsFeedback = false;
         close.Clicked += () => view.SetActive(false);
-        return Ui.Canvas(nameof(AdsEditorCtr), CanvasOrder.Prompts, view, Ui.Box(LoadingAdsCtr.Create().Ref(out var loading)).Fill().Hidden())
-            .As(new AdsEditorCtr { adsEditor = view.Node, fullEditor = full, giftEditor = gift, loadingAdsCtr = loading });
+        return Ui.Canvas(
+                nameof(AdsEditorCtr),
+                CanvasOrder.Prompts,
+                view,
+                Ui.Box(LoadingAdsCtr.Create().Ref(out var loading)).Fill().Hidden()
+            )
+            .As(
+                new AdsEditorCtr
+                {
+                    adsEditor = view.Node,
+                    fullEditor = full,
+                    giftEditor = gift,
+                    loadingAdsCtr = loading,
+                }
+            );
     }
 
     public void showFullEditor() => Show(isGift: false);

@@ -4,7 +4,8 @@ public sealed partial class AdsMax
 {
     private bool isBnCreate;
 
-    private BannerEdge bnCurrPos => Banner.posBanner == AD_BANNER_POS.BOTTOM ? BannerEdge.Bottom : BannerEdge.Top;
+    private BannerEdge bnCurrPos =>
+        Banner.posBanner == AD_BANNER_POS.BOTTOM ? BannerEdge.Bottom : BannerEdge.Top;
 
     public override bool showBanner(int type, AD_BANNER_POS pos, int width, AdCallBack? cb, float dxCenter)
     {

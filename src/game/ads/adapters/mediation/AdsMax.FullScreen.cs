@@ -11,7 +11,12 @@ public sealed partial class AdsMax
     private readonly Fills fullFills = new();
     private readonly Fills giftFills = new();
 
-    private enum Verdict { Keep, Delay, Discard }
+    private enum Verdict
+    {
+        Keep,
+        Delay,
+        Discard,
+    }
 
     private bool IsFullDelayed => IsDelayed(fullFills, Facade.level4ApplovinFull);
 
@@ -34,7 +39,9 @@ public sealed partial class AdsMax
         if (!isFullLoaded || IsFullDelayed)
             return 0;
         var (splash, ordinary) = (IsReady(splashId), IsReady(fullId));
-        return splash && (!ordinary || (isSplashAds && HasSplashUnit)) ? 2 : ordinary ? 1 : 0;
+        return splash && (!ordinary || (isSplashAds && HasSplashUnit)) ? 2
+            : ordinary ? 1
+            : 0;
     }
 
     public override void clearCurrFull() => isFullLoaded &= getFullLoaded(false) != 1;
@@ -50,7 +57,10 @@ public sealed partial class AdsMax
     }
 
     public override bool getGiftLoaded() =>
-        isGiftLoaded && IsReady(giftId) && !IsGiftDelayed && !Applies(HoldBack.Skip, Facade.level4ApplovinGift);
+        isGiftLoaded
+        && IsReady(giftId)
+        && !IsGiftDelayed
+        && !Applies(HoldBack.Skip, Facade.level4ApplovinGift);
 
     public override void clearCurrGift() => isGiftLoaded &= !getGiftLoaded();
 
@@ -76,7 +86,8 @@ public sealed partial class AdsMax
         Sdk.Load(AdFormat.Rewarded, giftId);
     }
 
-    protected override void PresentFull(bool isSplash) => Sdk.Show(AdFormat.Interstitial, isSplash ? splashId : fullId);
+    protected override void PresentFull(bool isSplash) =>
+        Sdk.Show(AdFormat.Interstitial, isSplash ? splashId : fullId);
 
     protected override void PresentGift() => Sdk.Show(AdFormat.Rewarded, giftId);
 
@@ -93,7 +104,9 @@ public sealed partial class AdsMax
         adsFullSubType = getAdsType(report.Ad?.NetworkName);
         var verdict = Judge(fullFills, report, Facade.level4ApplovinFull);
         (FullTryLoad, isFullLoading, isFullLoaded) = (0, false, verdict != Verdict.Discard);
-        AdsProcessCB.Instance().Enqueue(() => Conclude(ref cbFullLoad, verdict, report.UnitId, () => tryLoadFull(false)));
+        AdsProcessCB
+            .Instance()
+            .Enqueue(() => Conclude(ref cbFullLoad, verdict, report.UnitId, () => tryLoadFull(false)));
     }
 
     private void OnGiftLoaded(MediationReport report)
@@ -129,7 +142,9 @@ public sealed partial class AdsMax
             reload();
             return;
         }
-        var mustWait = verdict == Verdict.Delay || (Facade.currConfig.loadOtherWhenLoadedApplovinButNotReady != 0 && !IsReady(unitId));
+        var mustWait =
+            verdict == Verdict.Delay
+            || (Facade.currConfig.loadOtherWhenLoadedApplovinButNotReady != 0 && !IsReady(unitId));
         Callbacks.Answer(ref pending, mustWait ? AD_State.AD_LOAD_OK_WAIT : AD_State.AD_LOAD_OK);
     }
 
@@ -137,7 +152,8 @@ public sealed partial class AdsMax
         Facade.currConfig.stateShowAppLlovin == holdBack && level < Facade.currConfig.levelShowAppLovin;
 
     private bool IsDelayed(Fills fills, int level) =>
-        Applies(HoldBack.Delay, level) && SdkUtil.systemCurrentMiliseconds() - fills.DelayedSince < timewaitload;
+        Applies(HoldBack.Delay, level)
+        && SdkUtil.systemCurrentMiliseconds() - fills.DelayedSince < timewaitload;
 
     /// <summary>How the ads of one format are being held back.</summary>
     private sealed class Fills

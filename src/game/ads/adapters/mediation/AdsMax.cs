@@ -30,7 +30,10 @@ public sealed partial class AdsMax(int code, AdUnitIds builtIn) : LiveAdapter(co
 
     /// <summary>The code of a network that the SDK mediates, by its name.</summary>
     public static int getAdsType(string? adsname) =>
-        FillingNetworks.Where(network => adsname?.Contains(network.Name) == true).Select(network => network.Code).FirstOrDefault(NetworkCode.Mediation);
+        FillingNetworks
+            .Where(network => adsname?.Contains(network.Name) == true)
+            .Select(network => network.Code)
+            .FirstOrDefault(NetworkCode.Mediation);
 
     public override string getname() => "max";
 
@@ -81,7 +84,8 @@ public sealed partial class AdsMax(int code, AdUnitIds builtIn) : LiveAdapter(co
             (AdFormat.Rewarded, MediationEvent.LoadFailed) => OnRewardedAdFailedEvent,
             (AdFormat.Rewarded, MediationEvent.Displayed) => OnRewardedAdDisplayedEvent,
             (AdFormat.Rewarded, MediationEvent.DisplayFailed) => OnRewardedAdFailedToDisplayEvent,
-            (AdFormat.Rewarded, MediationEvent.Clicked or MediationEvent.RewardReceived) => OnRewardedAdReceivedRewardEvent,
+            (AdFormat.Rewarded, MediationEvent.Clicked or MediationEvent.RewardReceived) =>
+                OnRewardedAdReceivedRewardEvent,
             (AdFormat.Rewarded, MediationEvent.Hidden) => OnRewardedAdDismissedEvent,
             _ => null,
         };
@@ -100,6 +104,14 @@ public sealed partial class AdsMax(int code, AdUnitIds builtIn) : LiveAdapter(co
     private static void LogRevenue(MediationReport report)
     {
         if (report.Ad is { } ad)
-            FIRhelper.logEventAdsPaidMax(report.UnitId, ad.UnitId, ad.NetworkName, ad.Format, ad.Revenue, Sdk.CountryCode, ad.NetworkPlacement);
+            FIRhelper.logEventAdsPaidMax(
+                report.UnitId,
+                ad.UnitId,
+                ad.NetworkName,
+                ad.Format,
+                ad.Revenue,
+                Sdk.CountryCode,
+                ad.NetworkPlacement
+            );
     }
 }

@@ -38,7 +38,8 @@ public abstract partial class AdPluginBridge : IFAdsAdmobMy
 
     public void onBannerImpression() => Queue(onBNImpression);
 
-    public void onBannerPaidEvent(int precisionType, string currencyCode, long valueMicros) => Queue(onBNPaid, precisionType, currencyCode, valueMicros);
+    public void onBannerPaidEvent(int precisionType, string currencyCode, long valueMicros) =>
+        Queue(onBNPaid, precisionType, currencyCode, valueMicros);
 
     public void onFullLoaded() => Queue(onInterstitialLoaded);
 
@@ -52,7 +53,8 @@ public abstract partial class AdPluginBridge : IFAdsAdmobMy
 
     public void onFullImpresstion() => Queue(onInterstitialImpresstion);
 
-    public void onFullPaidEvent(int precisionType, string currencyCode, long valueMicros) => Queue(onInterstitialPaid, precisionType, currencyCode, valueMicros);
+    public void onFullPaidEvent(int precisionType, string currencyCode, long valueMicros) =>
+        Queue(onInterstitialPaid, precisionType, currencyCode, valueMicros);
 
     public void onGiftLoaded() => Queue(onRewardLoaded);
 
@@ -68,7 +70,8 @@ public abstract partial class AdPluginBridge : IFAdsAdmobMy
 
     public void onGiftReward() => Queue(onRewardReward);
 
-    public void onGiftPaidEvent(int precisionType, string currencyCode, long valueMicros) => Queue(onRewardPaid, precisionType, currencyCode, valueMicros);
+    public void onGiftPaidEvent(int precisionType, string currencyCode, long valueMicros) =>
+        Queue(onRewardPaid, precisionType, currencyCode, valueMicros);
 
     private static void Queue(Action? raise)
     {
@@ -76,8 +79,13 @@ public abstract partial class AdPluginBridge : IFAdsAdmobMy
             AdsProcessCB.Instance().Enqueue(raise);
     }
 
-    private static void Queue(Action<string>? raise, string err) => Queue(raise is null ? null : () => raise(err));
+    private static void Queue(Action<string>? raise, string err) =>
+        Queue(raise is null ? null : () => raise(err));
 
-    private static void Queue(Action<int, string, long>? raise, int precisionType, string currencyCode, long valueMicros) =>
-        Queue(raise is null ? null : () => raise(precisionType, currencyCode, valueMicros));
+    private static void Queue(
+        Action<int, string, long>? raise,
+        int precisionType,
+        string currencyCode,
+        long valueMicros
+    ) => Queue(raise is null ? null : () => raise(precisionType, currencyCode, valueMicros));
 }

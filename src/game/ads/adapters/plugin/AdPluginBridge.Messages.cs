@@ -13,7 +13,11 @@ public abstract partial class AdPluginBridge : IMessageReceiver
     /// <summary>Reads "precision;currency;micros", and ignores anything else.</summary>
     private static void ReadPaid(string text, Action<int, string, long>? paid)
     {
-        if (text.Split(';') is [var precision, var currencyCode, var micros] && int.TryParse(precision, out var precisionType) && long.TryParse(micros, out var valueMicros))
+        if (
+            text.Split(';') is [var precision, var currencyCode, var micros]
+            && int.TryParse(precision, out var precisionType)
+            && long.TryParse(micros, out var valueMicros)
+        )
             paid?.Invoke(precisionType, currencyCode, valueMicros);
     }
 

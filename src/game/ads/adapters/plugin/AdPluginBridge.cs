@@ -9,7 +9,8 @@ public abstract partial class AdPluginBridge : Component, AdsAdmobMyIF
 
     public void setBannerPos(int pos, float dxCenter) => adsAdmobIF.setBannerPos(pos, dxCenter);
 
-    public void showBanner(string adsId, int pos, int orien, bool iPad, float dxCenter) => adsAdmobIF.showBanner(adsId, pos, orien, iPad, dxCenter);
+    public void showBanner(string adsId, int pos, int orien, bool iPad, float dxCenter) =>
+        adsAdmobIF.showBanner(adsId, pos, orien, iPad, dxCenter);
 
     public void hideBanner() => adsAdmobIF.hideBanner();
 

@@ -27,7 +27,8 @@ public sealed class AdsAdmobMy(AdUnitIds builtIn) : PluginAdapter(NetworkCode.Pl
         isEnable = true;
     }
 
-    public void initBanner() => listBannerEcpm = new(advhelper?.currConfig.stepFloorECPMBanner ?? "", bannerId);
+    public void initBanner() =>
+        listBannerEcpm = new(advhelper?.currConfig.stepFloorECPMBanner ?? "", bannerId);
 
     public void initFull() => listFullEcpm = new(advhelper?.currConfig.stepFloorECPMFull ?? "", fullId);
 
@@ -84,7 +85,8 @@ public sealed class AdsAdmobMy(AdUnitIds builtIn) : PluginAdapter(NetworkCode.Pl
 
     protected override void tryLoadFull(bool isSplashAds)
     {
-        var takesSplashUnit = (isSplashAds && HasSplashUnit) || (advhelper is { isChangeToStaticAds: true } && HasStaticUnit);
+        var takesSplashUnit =
+            (isSplashAds && HasSplashUnit) || (advhelper is { isChangeToStaticAds: true } && HasStaticUnit);
         var unitId = takesSplashUnit ? splashId : listFullEcpm.Current.adsid;
         if (FullTryLoad >= toTryLoad)
             Callbacks.Answer(ref cbFullLoad, AD_State.AD_LOAD_FAIL);

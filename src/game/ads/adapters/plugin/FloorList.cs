@@ -16,7 +16,13 @@ public sealed class FloorList
     /// <param name="configured">Unit ids separated by ';'.</param>
     /// <param name="defaultId">The unit without a floor.</param>
     public FloorList(string configured = "", string defaultId = "") =>
-        units = [.. configured.Split(';').Where(id => id.StartsWith("ca-app", StringComparison.Ordinal)).Append(defaultId).Select(id => new AdsECPM(id))];
+        units = [
+            .. configured
+                .Split(';')
+                .Where(id => id.StartsWith("ca-app", StringComparison.Ordinal))
+                .Append(defaultId)
+                .Select(id => new AdsECPM(id)),
+        ];
 
     /// <summary>The unit being tried.</summary>
     public AdsECPM Current => units[index];

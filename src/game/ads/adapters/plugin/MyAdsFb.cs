@@ -15,7 +15,8 @@ public sealed class MyAdsFb : INativeAdListener
     public event EventHandler? HandleOnNativeLoaded;
     public event EventHandler? HandleOnNativeLoadFail;
 
-    public void showNative(string nativeId, float x, float y, float w, float h) => plugin.ShowNative(nativeId, new Rect(x, y, w, h));
+    public void showNative(string nativeId, float x, float y, float w, float h) =>
+        plugin.ShowNative(nativeId, new Rect(x, y, w, h));
 
     public void hideNative() => plugin.HideNative();
 

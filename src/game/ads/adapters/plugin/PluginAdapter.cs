@@ -65,7 +65,13 @@ public abstract class PluginAdapter(int code, AdUnitIds builtIn) : LiveAdapter(c
 
     /// <summary>The plugin has one call that both loads and shows a banner.</summary>
     protected void PresentBanner(string unitId) =>
-        Bridge.showBanner(unitId, (int)Banner.posBanner, (int)(advhelper?.bnOrien ?? default), false, _membnDxCenter);
+        Bridge.showBanner(
+            unitId,
+            (int)Banner.posBanner,
+            (int)(advhelper?.bnOrien ?? default),
+            false,
+            _membnDxCenter
+        );
 
     protected void RequestBanner(string unitId)
     {

@@ -22,9 +22,11 @@ public abstract class RetiredAdapter(int code, string name) : AdsBase(code, new 
 
     public sealed override bool showGift(AdCallBack? cb) => false;
 
-    protected sealed override void tryLoadBanner(int type) => Callbacks.Answer(ref cbBanner, AD_State.AD_LOAD_FAIL);
+    protected sealed override void tryLoadBanner(int type) =>
+        Callbacks.Answer(ref cbBanner, AD_State.AD_LOAD_FAIL);
 
-    protected sealed override void tryLoadFull(bool isSplashAds) => Callbacks.Answer(ref cbFullLoad, AD_State.AD_LOAD_FAIL);
+    protected sealed override void tryLoadFull(bool isSplashAds) =>
+        Callbacks.Answer(ref cbFullLoad, AD_State.AD_LOAD_FAIL);
 
     protected sealed override void tryloadGift() => Callbacks.Answer(ref cbGiftLoad, AD_State.AD_LOAD_FAIL);
 }

@@ -14,7 +14,8 @@ public sealed class AdvertyHelper(string apiKey) : BaseAdCanvas(AdCanvasType.AdV
         Sdk.RestrictsUserData = false;
         Sdk.ApiKey = apiKey;
         Sdk.SessionReported += what => Trace($"AdvertySession{what}");
-        Sdk.UnitReported += (what, unit) => unit.Node.Parent?.Parent?.Find<AdvertyObject>()?.OnUnitEvent(what, unit.Node);
+        Sdk.UnitReported += (what, unit) =>
+            unit.Node.Parent?.Parent?.Find<AdvertyObject>()?.OnUnitEvent(what, unit.Node);
         Sdk.Initialize(new AdUserData(InWorldKeys.StoredConsent));
         onChangeCamera(AdCanvasHelper.Instance?.mainCam);
         if (InWorldKeys.IsConsentDue)

@@ -46,12 +46,19 @@ public sealed partial class GadsmeHelper
     {
         var input = InputRouter.Current;
         if (input.PointerWasPressed)
-            (placementClick, posClick, tClickDown) = (PlacementUnder(input, core), input.Pointer, SdkUtil.systemCurrentMiliseconds());
+            (placementClick, posClick, tClickDown) = (
+                PlacementUnder(input, core),
+                input.Pointer,
+                SdkUtil.systemCurrentMiliseconds()
+            );
         if (!input.PointerWasReleased || placementClick is not { } placement)
             return;
         placementClick = null;
         var moved = Vector2.Abs(input.Pointer - posClick);
-        if (MathF.Max(moved.X, moved.Y) > TapSlackPixels || SdkUtil.systemCurrentMiliseconds() - tClickDown > LongestTapMs)
+        if (
+            MathF.Max(moved.X, moved.Y) > TapSlackPixels
+            || SdkUtil.systemCurrentMiliseconds() - tClickDown > LongestTapMs
+        )
             return;
         placement.Interact();
         onclickGadsme();
@@ -68,7 +75,9 @@ public sealed partial class GadsmeHelper
         if ((mainCamera ?? Camera.Main) is not { } camera || core.lenghtRayClick < CameraDistance)
             return null;
         var point = camera.PixelsToWorld(input.Pointer);
-        var hit = Physics.OverlapBox(point, Fingertip, AdBoard.Layer) ?? Physics.OverlapBox(point, Fingertip, Layers.Default);
+        var hit =
+            Physics.OverlapBox(point, Fingertip, AdBoard.Layer)
+            ?? Physics.OverlapBox(point, Fingertip, Layers.Default);
 
         // A board that is still hidden takes no taps.
         return hit?.Node.Find<AdScreen>() is { Enabled: true } ? hit.Node.Find<AdPlacement>() : null;

@@ -1,13 +1,15 @@
 namespace Tarrowfell.Ads;
 
 /// <summary>The provider whose SDK fills placements by id. It also asks for the player's consent, once.</summary>
-public sealed partial class GadsmeHelper(List<GadsmePlacementIdWithType> listPlacementsWithType) : BaseAdCanvas(AdCanvasType.GadsMe)
+public sealed partial class GadsmeHelper(List<GadsmePlacementIdWithType> listPlacementsWithType)
+    : BaseAdCanvas(AdCanvasType.GadsMe)
 {
     protected override string LogName => "gadsme";
 
     private static IPlacementSdk Sdk => PlatformServices.Current.Ads.Placements;
 
-    public GadsmePlacementChannel? getPlacementId(GadsmePlacementType type) => listPlacementsWithType.Find(kind => kind.type == type)?.Next();
+    public GadsmePlacementChannel? getPlacementId(GadsmePlacementType type) =>
+        listPlacementsWithType.Find(kind => kind.type == type)?.Next();
 
     public override void onStart()
     {

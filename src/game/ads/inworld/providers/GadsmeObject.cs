@@ -13,7 +13,8 @@ public sealed class GadsmeObject(AdBoard board) : BaseAdCanvasObject(board)
             _ => GadsmePlacementType.P_300x250,
         };
 
-    private IEnumerable<AdPlacement> Placements => listAdInfo.Select(face => face.mesh.Node.Get<AdPlacement>());
+    private IEnumerable<AdPlacement> Placements =>
+        listAdInfo.Select(face => face.mesh.Node.Get<AdPlacement>());
 
     public override void initAds(BaseAdCanvas adhelper, Sprite? ttdf)
     {
@@ -21,11 +22,17 @@ public sealed class GadsmeObject(AdBoard board) : BaseAdCanvasObject(board)
         foreach (var placement in Placements)
         {
             if (channel is not null)
-                (placement.PlacementId, placement.AdChannelId, placement.AdChannelNumber) = (channel.placementId, channel.placementId, channel.channel);
+                (placement.PlacementId, placement.AdChannelId, placement.AdChannelNumber) = (
+                    channel.placementId,
+                    channel.placementId,
+                    channel.channel
+                );
             if (ttdf is not null)
                 (placement.FallbackTexture, placement.FallbackVisibleWhileLoading) = (null, false);
-            placement.RenderChanged += (it, flag) => adhelper.Trace($"onRenderChangeEvent={it.PlacementId}, ischange={flag}");
-            placement.EnableChanged += (it, flag) => adhelper.Trace($"onEnableChangeEvent={it.PlacementId}, ischange={flag}");
+            placement.RenderChanged += (it, flag) =>
+                adhelper.Trace($"onRenderChangeEvent={it.PlacementId}, ischange={flag}");
+            placement.EnableChanged += (it, flag) =>
+                adhelper.Trace($"onEnableChangeEvent={it.PlacementId}, ischange={flag}");
             placement.Interacted += it => adhelper.Trace($"onInteractEvent={it.PlacementId}");
             placement.ContentFailed += onContentFailedEvent;
             placement.ContentLoaded += onContentLoadedEvent;

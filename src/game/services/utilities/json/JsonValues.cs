@@ -45,7 +45,11 @@ public static class JsonValues
     ) => AsList(json.Member(name)).Select(AsObject);
 
     /// <summary>Two text members of each element, leaving out the elements that lack either.</summary>
-    public static IEnumerable<(string First, string Second)> TextPairs(List<object?> elements, string first, string second)
+    public static IEnumerable<(string First, string Second)> TextPairs(
+        List<object?> elements,
+        string first,
+        string second
+    )
     {
         foreach (var json in elements.OfType<Dictionary<string, object?>>())
             if ((json.GetValueOrDefault(first), json.GetValueOrDefault(second)) is (string one, string other))
