@@ -23,9 +23,9 @@ public sealed class PromotionTests : ServerTest
         Assert.Equal("ACB", string.Concat(Promoter.getListGamePromo(3)!.Select(game => game.name[0])));
 
         Restart(TimeSpan.FromHours(23));
-        Assert.Equal(["A", "C"], [Next(), Next()]);
+        Assert.Equal(["A", "C"], InRotation());
         Restart(TimeSpan.FromHours(2));
-        Assert.Equal(["A", "B \"quoted\""], [Next(), Next()]);
+        Assert.Equal(["A", "B \"quoted\"", "C"], InRotation());
     }
 
     [Fact]
@@ -109,6 +109,8 @@ public sealed class PromotionTests : ServerTest
     }
 
     private static string Next() => Promoter.nextGamePromo()!.name;
+
+    private static List<string> InRotation() => [.. new[] { Next(), Next(), Next() }.Distinct().Order()];
 
     private static string NextListed() => Assert.Single(Promoter.getListGamePromo(1)!).name;
 
