@@ -99,11 +99,7 @@ public static class GearSteps
     /// <summary>Turns the main menu's character list to a list index.</summary>
     public static ListChar TurnToCharacter(this GameDriver game, int index)
     {
-        var list =
-            ListChar.OnShow
-            ?? Scene
-                .Game.Add(Ui.Canvas("Heroes", CanvasOrder.Popups - 1, ListChar.Create()))
-                .Node.FindInChildren<ListChar>()!;
+        var list = game.WaitFor<ListChar>();
         game.Play(0.1f);
         while (list.charIndex != index)
             game.Press(list.charIndex < index ? list.nextChar : list.backChar);

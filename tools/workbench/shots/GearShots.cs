@@ -75,7 +75,7 @@ internal static class GearShots
     {
         Dress(game);
         Characters.Unlock(3);
-        game.TurnToCharacter(index);
+        game.TurnToCharacter(index).Refresh();
         game.Play(2);
     }
 

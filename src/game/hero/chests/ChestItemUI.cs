@@ -61,9 +61,11 @@ public sealed partial class ChestItemUI : Component
     }
 
     // A purchase that the player cannot afford does nothing, so the price has to say why.
-    protected override void Update() =>
-        priceChest.Color =
-            buyButton.IsLive && GameRes.getRes(chestItemData.priceType) < chestItemData.chestPrice
-                ? Theme.Danger
-                : Theme.Text;
+    protected override void Update()
+    {
+        var isTooDear =
+            buyButton.IsLive && GameRes.getRes(chestItemData.priceType) < chestItemData.chestPrice;
+        priceChest.Color = isTooDear ? Theme.Danger : Theme.Text;
+        buyButton.Node.Get<Image>().Sprite = isTooDear ? Theme.Plates.Plain : Theme.Plates.Main;
+    }
 }
