@@ -3,8 +3,6 @@ namespace Tarrowfell.Driver;
 /// <summary>Sets up a player's gear, and finds the way to the views that show it.</summary>
 public static class GearSteps
 {
-    private const int TutorialOver = 12;
-
     /// <summary>Plays to the main menu as a player who has finished the tutorial.</summary>
     public static GameDriver AsCollector(
         this GameDriver game,
@@ -13,7 +11,7 @@ public static class GearSteps
         int heroLevel = 1
     )
     {
-        PrefsUtil.TutorialStep = TutorialOver;
+        PrefsUtil.TutorialStep = TutorialSteps.Done;
         InfoPlayerData.Instance.LvPlayer = heroLevel;
         GameRes.AddRes(RES_type.GOLD, gold, "test");
         GameRes.AddRes(RES_type.CRYSTAL, crystals, "test");

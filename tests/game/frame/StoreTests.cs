@@ -26,6 +26,7 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_counter_runs_to_its_own_resource_and_a_delayed_gain_arrives_later()
     {
+        game.PastSplash();
         Prefs.SetInt("game_res_gold", 9800);
         var label = Scene
             .Game.Add(Ui.Canvas("Test", 0, Views.Counter(RES_type.GOLD)))

@@ -20,7 +20,7 @@ internal static class MenuShots
     }
 
     [Shot("map", Count = 6)]
-    private static void Map(GameDriver game, int chapter) => Visit(Starred(game, chapter * 9 + 3), "Play");
+    private static void Map(GameDriver game, int chapter) => Visit(Starred(game, chapter * 8 + 6), "Play");
 
     [Shot("map-chapters")]
     private static void Chapters(GameDriver game) => Visit(Starred(game, 36), "Play", "Chapters");

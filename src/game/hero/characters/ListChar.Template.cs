@@ -37,10 +37,10 @@ public sealed partial class ListChar
                     .Named("Unlock hero")
                     .Ref(out var buy)
             )
-            .High(Theme.ButtonHeight);
-        return Ui.Column(stage, Ui.Title().Ref(out var name), actions)
+            .High(Theme.ButtonHeight).Margin(0, 0, 0, -12);
+        return Ui.Column(stage, Ui.Title().High(40).Margin(0, 24, 0, 0).Ref(out var name), actions)
             .Gap(4)
-            .Sized(Width, 480)
+            .Sized(Width, 540)
             .Named("Characters")
             .As(
                 new ListChar
@@ -65,7 +65,7 @@ public sealed partial class ListChar
 
     private Cell AddCell(int index)
     {
-        var figure = HeroStage.Figure(index, scale: 1.8f, out var skeleton, out var wings);
+        var figure = HeroStage.Figure(index, scale: 2, out var skeleton, out var wings);
         var button = Ui.Pressable(Ui.Box(figure)).Wide(CellWidth).FillY().Named("Hero").OnClick(OnClickHero);
         return new Cell(content.AddChild(button), figure, skeleton, wings);
     }

@@ -89,7 +89,7 @@ public sealed partial class UIEquipment
     private void LevelUp()
     {
         var price = Hero.LevelUpPrice;
-        var isTutorial = PrefsUtil.TutorialStep == EquipmentTutorial.LevelUp;
+        var isTutorial = PrefsUtil.TutorialStep == TutorialSteps.LevelUp;
         if (isTutorial && !CanAffordLevel)
             GameRes.AddRes(RES_type.GOLD, price, "tutorial_up_lv");
         if (!CanAffordLevel)
@@ -114,7 +114,7 @@ public sealed partial class UIEquipment
         FIRhelper.logEvent("click_upgrade_player");
         if (!isTutorial)
             return;
-        PrefsUtil.TutorialStep = EquipmentTutorial.Equip;
+        PrefsUtil.TutorialStep = TutorialSteps.Equip;
         CheckTutorial();
     }
 

@@ -40,7 +40,7 @@ public sealed partial class UIEquipment : UIInventory<UIEquipment>
     {
         base.OnShowFinish();
         // The tutorial needs something to equip.
-        if (PrefsUtil.TutorialStep == EquipmentTutorial.LevelUp && InventoryData.ItemBags.Count == 0)
+        if (PrefsUtil.TutorialStep == TutorialSteps.LevelUp && InventoryData.ItemBags.Count == 0)
             ItemManager.AddToBag(ItemSlot.Legs, model: 0, grade: 1);
         foreach (var cell in slotCells)
             cell?.SetActive(false);
@@ -62,7 +62,7 @@ public sealed partial class UIEquipment : UIInventory<UIEquipment>
 
     public override void OnClickItem(InfoItemController infItem)
     {
-        EquipmentTutorial.StopPointing();
+        TutorialUI.StopPointing();
         PopupManager
             .ShowPopup<DialogInformationItem>(overlay: true)
             .Initialized(typeClick: 0, infItem.Items.ItemID, infItem, infItem.Items.posList);
@@ -120,35 +120,6 @@ public sealed partial class UIEquipment : UIInventory<UIEquipment>
         cell.SetActive(true);
         Hero.FillSlot(item);
         return cell;
-    }
-
-    private void CheckTutorial()
-    {
-        Component? target = PrefsUtil.TutorialStep switch
-        {
-            EquipmentTutorial.LevelUp => btnUpLevel,
-            EquipmentTutorial.Equip => BestWearableCell(),
-            EquipmentTutorial.Upgrade => WornCells.FirstOrDefault(),
-            _ => null,
-        };
-        if (target is null)
-            EquipmentTutorial.StopPointing();
-        else
-            EquipmentTutorial.PointAt(target);
-    }
-
-    // The hand must not lead to an item that the hero would refuse: there is no way around the hand.
-    private InfoItemController? BestWearableCell()
-    {
-        var reach = Math.Min(GameRes.GetLevel(Level_type.Normal), Hero.LvPlayer);
-        var best = ShownCells
-            .Where(cell => cell.Items.Information.levelWear <= reach)
-            .MaxBy(cell => (cell.Items.levelID, cell.Items.Information.color));
-        if (best is null)
-            return null;
-        grid.scroll.CenterOn(best);
-        best.borderBox.SetActive(true);
-        return best;
     }
 
     private static void OpenCrafting()

@@ -3,13 +3,14 @@ namespace Tarrowfell.Meta;
 /// <summary>A chapter's land: its region's painted map, the road, and trees and rocks wherever the road is not.</summary>
 public sealed class MapPainting : Component
 {
-    private const int Attempts = 260;
+    private const int Attempts = 360;
     private const float RoadClearance = 40;
     private const float StageClearance = 84;
     private const float PropSpacing = 46;
+    private const float CornerDistance = 0.54f;
 
-    /// <summary>The part of every map that is dry, open ground.</summary>
-    private static readonly Rect Ground = Rect.Between(new Vector2(-540, -215), new Vector2(540, 135));
+    /// <summary>Every map is dry, open ground here, apart from the corners.</summary>
+    private static readonly Rect Ground = Rect.Between(new Vector2(-540, -205), new Vector2(540, 135));
 
     public required Image map;
     public required Polyline verge;
@@ -22,7 +23,7 @@ public sealed class MapPainting : Component
                 Ui.Image(null).Floating().Ref(out var map),
                 Line(30).Ref(out var verge),
                 Line(22).Ref(out var road),
-                Line(5).Tinted(Theme.Ink.Faded(0.4f)).Set(line => line.Dashes = (12, 12)).Ref(out trail),
+                Line(7).Tinted(Theme.Ink.Faded(0.28f)).Set(line => line.Dashes = (7, 11)).Ref(out trail),
                 Ui.Box().Ref(out var props)
             )
             .Fill()
@@ -65,7 +66,9 @@ public sealed class MapPainting : Component
         List<Vector2> places = [];
         for (var i = 0; i < Attempts; i++)
         {
-            var place = Ground.PointAt(new Vector2(random.NextSingle(), random.NextSingle()));
+            var share = new Vector2(random.NextSingle(), random.NextSingle());
+if (Vector2.Distance(share, Anchor.Center) > CornerDistance) continue;
+var place = Ground.PointAt(share);
             if (
                 IsClear(stages, StageClearance)
                 && IsClear(road.Course, RoadClearance)

@@ -54,7 +54,8 @@ internal static class MenuStage
         new()
         {
             Sprite = "fx/common/flame",
-            Rate = 22,
+            Additive = false,
+Rate = 22,
             Loop = true,
             Life = (0.5f, 0.8f),
             Box = new Vector2(0.3f, 0.05f),
@@ -63,17 +64,18 @@ internal static class MenuStage
             Size = (0.45f, 0.7f),
             SizeOverLife = [0.7f, 1, 0.2f],
             AlphaOverLife = [0, 0.9f, 0],
+ColorOverLife = [Theme.Text, Theme.Gold, Theme.Danger],
         };
 
     private static Widget Brazier(int side) =>
         Box(
-                Glow(Theme.Teal.Faded(0.45f), 170).Having(new Pulse(0.12f, 0.7f)),
-                Figure(new Node("Fire").Having(new ParticleEmitter(Flames) { Color = Theme.Teal })),
+                Glow(Theme.Danger.Faded(0.35f), 170).Having(new Pulse(0.12f, 0.7f)),
+                Figure(new Node("Fire").Having(new ParticleEmitter(Flames))),
                 Image("menu/parts/brazier").Floating().At(Anchor.Top, 0, 6)
             )
             .Sized(0)
             .Floating()
-            .At(Anchor.Bottom, side * 204, 196);
+            .At(Anchor.Bottom, side * 204, 204);
 
     private static ParticleEffect Confetti(Color color) =>
         new()

@@ -30,8 +30,8 @@ public static class MenuTiles
 
     /// <summary>A larger plate for the dock, with its picture standing out over the top.</summary>
     public static Button Dock(Sprite icon, string key) =>
-        PlainButton(Strong().Key(key).At(Anchor.Bottom), Ui.Icon(icon, 88).Floating().At(Anchor.Top, 0, -22))
-            .Sized(120, 104)
+        PlainButton(Strong().Key(key).At(Anchor.Bottom), Ui.Icon(icon, 84).Floating().At(Anchor.Top, 0, -22))
+            .Sized(112, 104)
             .Pad(Theme.Gap, 12);
 
     /// <summary>A low plate with picture and name side by side, for the top bar.</summary>

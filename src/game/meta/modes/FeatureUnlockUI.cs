@@ -31,6 +31,7 @@ public sealed class FeatureUnlockUI : SingletonPopup<FeatureUnlockUI>
         textName.SetText($"Mode_{unlockOb.unlockType}");
         textDescription.SetText(unlockOb.descriptionKey);
         skeletonGraphicCharacter.Rig = unlockOb.characterIntro;
+skeletonGraphicCharacter.Node.LocalScale = new Vector2(unlockOb.characterScale);
     }
 
     private void TryNow()
@@ -48,7 +49,7 @@ public sealed class FeatureUnlockUI : SingletonPopup<FeatureUnlockUI>
         var picture = Image(
                 null,
                 Rays(Color.White, 560).Ref(out var light),
-                Figure(figure.Node, 0.9f).At(Anchor.Bottom, 0, 24)
+                Figure(figure.Node).At(Anchor.Bottom, 0, 24)
             )
             .Set(image => image.Fit = ImageFit.Cover)
             .FillX()

@@ -48,7 +48,7 @@ public sealed partial class SelectModeUI
                         Image("modes/" + picture, actors)
                             .Set(image => image.Fit = ImageFit.Cover)
                             .FillX()
-                            .High(384)
+                            .High(416)
                             .Clipping(),
                         Row(
                             Icon("icons/menu/" + picture, 56),
@@ -73,7 +73,7 @@ public sealed partial class SelectModeUI
                     .FillX()
                     .At(Anchor.Top, 0, 112)
             )
-            .Tinted(Theme.Dim)
+            .Tinted(Theme.Dim.Faded(0.85f))
             .Fill()
             .Pad(Theme.Padding)
             .Floating();

@@ -17,6 +17,7 @@ public sealed record UnlockData(UnlockData.UnlockObject[] unlockObjects)
     /// <param name="unlockLevel">The level whose win brings it.</param>
     /// <param name="spriteBackground">The picture behind the figure.</param>
     /// <param name="characterIntro">The figure.</param>
+    /// <param name="characterScale">The size at which the figure fills the picture.</param>
     /// <param name="descriptionKey">The text key of what it says.</param>
     /// <param name="backgroundColor">The colour of the light behind the figure.</param>
     public sealed record UnlockObject(
@@ -24,6 +25,7 @@ public sealed record UnlockData(UnlockData.UnlockObject[] unlockObjects)
         int unlockLevel,
         Sprite spriteBackground,
         Rig characterIntro,
+float characterScale,
         string descriptionKey,
         Color backgroundColor
     )

@@ -9,7 +9,9 @@ public sealed partial class TutorialUI
 
     [Template("Popup/TutorialUI")]
     private static TutorialUI Build() =>
-        Box(
+Box(
+// Lighter than the shared backdrop: the player should still see what the hand is talking about.
+Ui.Backdrop().Tinted(Theme.Dim.Faded(0.6f)),
                 Image(
                         Theme.Plates.Frame,
                         Glow(Theme.Gold.Faded(0.45f), 0)
@@ -19,7 +21,7 @@ public sealed partial class TutorialUI
                     )
                     .Tinted(Theme.Gold)
                     .Floating()
-                    .Having(new Pulse(0.06f, 0.9f))
+                    .Having(new Pulse(0.03f, 0.9f))
                     .Ref(out var halo),
                 Image(Theme.Plates.CardLit, Icon("icons/menu/heroes", 52), Heading().Ref(out var hintText))
                     .AsRow(12)
@@ -32,7 +34,7 @@ public sealed partial class TutorialUI
             .AsPlainView(
                 new TutorialUI
                 {
-                    hand = hand.Node,
+                    usingDefaultTransparent = false, hand = hand.Node,
                     halo = halo.Widget,
                     hint = hint.Widget,
                     hintText = hintText,
@@ -44,6 +46,6 @@ public sealed partial class TutorialUI
             .Sized(0)
             .Floating()
             .Having(new Pulse(0.16f, 0.9f))
-            .Set(hand => hand.Node.LocalRotation = 50)
+            .Set(hand => hand.Node.LocalRotation = 65)
             .Named("Hand");
 }

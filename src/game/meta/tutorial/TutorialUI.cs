@@ -43,6 +43,7 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
         standIn = new StandIn(target);
         target.Node.SetParent(Node);
         target.Node.SiblingIndex = hand.SiblingIndex;
+hintText.SetText(TutorialSteps.HintOf(PrefsUtil.TutorialStep));
         Scene.Layout();
         FollowTarget();
     }
@@ -70,12 +71,6 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
         base.Hide();
     }
 
-    protected override void Start()
-    {
-        base.Start();
-        hintText.SetText(TutorialSteps.HintOf(PrefsUtil.TutorialStep));
-    }
-
     protected override void LateUpdate()
     {
         if (HasLostTarget)
@@ -89,7 +84,7 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
     {
         standIn!.Follow();
         var area = standIn.Box.WorldBounds;
-        hand.Position = area.PointAt(new Vector2(0.78f, 0.45f));
+        hand.Position = area.PointAt(new Vector2(0.8f, 0.3f));
         halo.Sized(area.Width + HaloSpread, area.Height + HaloSpread).Node.Position = area.Center;
 
         var reach = (this.Widget.Size.X - hint.Size.X) / 2 - Theme.Padding;

@@ -50,21 +50,14 @@ public sealed partial class DialogInformationItem : SingletonPopup<DialogInforma
     {
         (infoItem, numberinList) = (iconItem, posInList);
         GetInfo(itemID);
-        if (PrefsUtil.TutorialStep == EquipmentTutorial.Equip && !IsWorn && CanBeWorn)
-            PointAt(btEquip);
-        else if (PrefsUtil.TutorialStep == EquipmentTutorial.Upgrade && IsWorn && !Items.IsAtUpgradeCap)
-            PointAt(btUpgrade);
+        if (PrefsUtil.TutorialStep == TutorialSteps.Equip && !IsWorn && CanBeWorn)
+            TutorialUI.PointAt(btEquip);
+        else if (PrefsUtil.TutorialStep is TutorialSteps.Upgrade or TutorialSteps.LastAmongGear && IsWorn)
+            TutorialUI.PointAt(btUpgrade);
     }
 
     /// <summary>Adds one upgrade's share of the item's base statistics.</summary>
     public void SetInformation(int percent) => Items.AddUpgradeStats(percent);
-
-    // The hand lifts the button where it stands, so the dialog must not be growing any more.
-    private void PointAt(Button button)
-    {
-        Node.Get<ClipPlayer>().Finish();
-        EquipmentTutorial.PointAt(button);
-    }
 
     private void ToggleEquipped()
     {
@@ -92,14 +85,13 @@ public sealed partial class DialogInformationItem : SingletonPopup<DialogInforma
             Equipment.UnEquipItem(Hero.IndexItem[slot], slot, way: 1, isHas: true);
         InventoryData.ItemBags[numberinList].isUse = 1;
         infoItem?.SetActive(false);
-        var cell = Equipment.EquipItem(Items.ItemID, slot);
+        Equipment.EquipItem(Items.ItemID, slot);
         FIRhelper.logEvent("click_equip_item");
         Hide();
-        if (!EquipmentTutorial.IsPointing)
+        if (!TutorialUI.IsPointing)
             return;
-        PrefsUtil.TutorialStep = EquipmentTutorial.Upgrade;
-        EquipmentTutorial.StopPointing();
-        EquipmentTutorial.PointAt(cell);
+        PrefsUtil.TutorialStep = TutorialSteps.Upgrade;
+        Equipment.CheckTutorial();
     }
 
     private IEnumerable<Wait> FlashRefusal()
@@ -115,7 +107,6 @@ public sealed partial class DialogInformationItem : SingletonPopup<DialogInforma
         AudioController.Instance.SoundbuttonAll();
         if (!Items.CanAffordUpgrade)
         {
-            EquipmentTutorial.StopPointing();
             Equipment.OpenShop(closed: CatchUp);
             return;
         }
@@ -132,10 +123,10 @@ public sealed partial class DialogInformationItem : SingletonPopup<DialogInforma
 
         animUpgrade.Play(GearWidgets.BumpClip);
         skelUpgrade.SetAnimation("Upgrade", loop: false);
-        if (EquipmentTutorial.IsPointing)
+        if (TutorialUI.IsPointing)
         {
-            EquipmentTutorial.StopPointing();
-            PrefsUtil.TutorialStep = EquipmentTutorial.Finished;
+            TutorialUI.StopPointing();
+            PrefsUtil.TutorialStep = TutorialSteps.WinAgain;
         }
         CatchUp();
         // This saves the bag too, so the item is stored in the same frame as the gold it cost.

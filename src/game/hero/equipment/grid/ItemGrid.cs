@@ -66,9 +66,11 @@ public sealed class ItemGrid : Component
         var cells = scroll.Content.Node.Children;
         for (var i = 0; i < cells.Count; i++)
         {
-            if (!cells[i].Active || cells[i].Find<InfoItemController>() is not { } cell)
-                continue;
-            cell.borderBox.SetActive(shown >= first && shown < end);
+            if (!cells[i].Active)
+ continue;
+
+// The place of a cell that the tutorial has lifted counts too.
+cells[i].Find<InfoItemController>()?.borderBox.SetActive(shown >= first && shown < end);
             shown++;
         }
         wells.SetActive(shown is > 0 and <= Columns * RowsInView);
