@@ -120,7 +120,10 @@ public sealed partial class EnemyController
     // The tutorial goes on to equip a pair of boots.
     private void DropItem() =>
         TossItem(LootHeight)
-            .InitItem(PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment ? ItemSlot.Legs : RandomSlot(), getLevelItem());
+            .InitItem(
+                PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment ? ItemSlot.Legs : RandomSlot(),
+                getLevelItem()
+            );
 
     private void FadeOut() => Node.FadeTo(0, 1).OnComplete(LeaveBattle);
 }

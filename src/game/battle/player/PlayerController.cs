@@ -62,7 +62,9 @@ public sealed partial class PlayerController : Component
         armor = stats.ArmorPlayer;
         distanceCanAttackAll = indexDistance[typeOfWeapon];
         var health =
-            PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment ? TutorialHealth : (int)(stats.HpPlayer * hpRate[typeOfWeapon]);
+            PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment
+                ? TutorialHealth
+                : (int)(stats.HpPlayer * hpRate[typeOfWeapon]);
         HealthMaxPlayer = currentHealthMaxPlayer = health;
         NumberDef = 1;
         randomDamage = damagePlayer;

@@ -37,7 +37,8 @@ public sealed partial class ListChar
                     .Named("Unlock hero")
                     .Ref(out var buy)
             )
-            .High(Theme.ButtonHeight).Margin(0, 0, 0, -12);
+            .High(Theme.ButtonHeight)
+            .Margin(0, 0, 0, -12);
         return Ui.Column(stage, Ui.Title().High(40).Margin(0, 24, 0, 0).Ref(out var name), actions)
             .Gap(4)
             .Sized(Width, 540)

@@ -5,7 +5,9 @@ public sealed partial class UIEquipment
     /// <summary>There is no way around the hand, so a step that the player could not do is passed over.</summary>
     internal void CheckTutorial()
     {
-        while (PrefsUtil.TutorialStep is >= TutorialSteps.LevelUp and <= TutorialSteps.LastAmongGear and var step)
+        while (
+            PrefsUtil.TutorialStep is >= TutorialSteps.LevelUp and <= TutorialSteps.LastAmongGear and var step
+        )
         {
             if (TutorialTarget(step) is { } target)
             {

@@ -67,8 +67,9 @@ public sealed class MapPainting : Component
         for (var i = 0; i < Attempts; i++)
         {
             var share = new Vector2(random.NextSingle(), random.NextSingle());
-if (Vector2.Distance(share, Anchor.Center) > CornerDistance) continue;
-var place = Ground.PointAt(share);
+            if (Vector2.Distance(share, Anchor.Center) > CornerDistance)
+                continue;
+            var place = Ground.PointAt(share);
             if (
                 IsClear(stages, StageClearance)
                 && IsClear(road.Course, RoadClearance)

@@ -98,9 +98,9 @@ public sealed partial class MainMenu : SingletonScreen<MainMenu>
         if (PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment)
             PrefsUtil.TutorialStep = TutorialSteps.LevelUp;
 
-// The win popup leads on to the spin, unless it came up too late to see which level was won.
-if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain && CampaignLevel >= FirstSpinLevel)
-PrefsUtil.TutorialStep = TutorialSteps.Spin;
+        // The win popup leads on to the spin, unless it came up too late to see which level was won.
+        if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain && CampaignLevel >= FirstSpinLevel)
+            PrefsUtil.TutorialStep = TutorialSteps.Spin;
         var target = PrefsUtil.TutorialStep switch
         {
             TutorialSteps.Play => btnPlay,

@@ -55,7 +55,7 @@ internal static class MenuStage
         {
             Sprite = "fx/common/flame",
             Additive = false,
-Rate = 22,
+            Rate = 22,
             Loop = true,
             Life = (0.5f, 0.8f),
             Box = new Vector2(0.3f, 0.05f),
@@ -64,7 +64,7 @@ Rate = 22,
             Size = (0.45f, 0.7f),
             SizeOverLife = [0.7f, 1, 0.2f],
             AlphaOverLife = [0, 0.9f, 0],
-ColorOverLife = [Theme.Text, Theme.Gold, Theme.Danger],
+            ColorOverLife = [Theme.Text, Theme.Gold, Theme.Danger],
         };
 
     private static Widget Brazier(int side) =>

@@ -31,7 +31,7 @@ public sealed class FeatureUnlockUI : SingletonPopup<FeatureUnlockUI>
         textName.SetText($"Mode_{unlockOb.unlockType}");
         textDescription.SetText(unlockOb.descriptionKey);
         skeletonGraphicCharacter.Rig = unlockOb.characterIntro;
-skeletonGraphicCharacter.Node.LocalScale = new Vector2(unlockOb.characterScale);
+        skeletonGraphicCharacter.Node.LocalScale = new Vector2(unlockOb.characterScale);
     }
 
     private void TryNow()

@@ -25,7 +25,7 @@ public sealed record UnlockData(UnlockData.UnlockObject[] unlockObjects)
         int unlockLevel,
         Sprite spriteBackground,
         Rig characterIntro,
-float characterScale,
+        float characterScale,
         string descriptionKey,
         Color backgroundColor
     )

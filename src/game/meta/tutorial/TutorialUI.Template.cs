@@ -9,9 +9,9 @@ public sealed partial class TutorialUI
 
     [Template("Popup/TutorialUI")]
     private static TutorialUI Build() =>
-Box(
-// Lighter than the shared backdrop: the player should still see what the hand is talking about.
-Ui.Backdrop().Tinted(Theme.Dim.Faded(0.6f)),
+        Box(
+                // Lighter than the shared backdrop: the player should still see what the hand is talking about.
+                Ui.Backdrop().Tinted(Theme.Dim.Faded(0.6f)),
                 Image(
                         Theme.Plates.Frame,
                         Glow(Theme.Gold.Faded(0.45f), 0)
@@ -34,7 +34,8 @@ Ui.Backdrop().Tinted(Theme.Dim.Faded(0.6f)),
             .AsPlainView(
                 new TutorialUI
                 {
-                    usingDefaultTransparent = false, hand = hand.Node,
+                    usingDefaultTransparent = false,
+                    hand = hand.Node,
                     halo = halo.Widget,
                     hint = hint.Widget,
                     hintText = hintText,

@@ -43,7 +43,7 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
         standIn = new StandIn(target);
         target.Node.SetParent(Node);
         target.Node.SiblingIndex = hand.SiblingIndex;
-hintText.SetText(TutorialSteps.HintOf(PrefsUtil.TutorialStep));
+        hintText.SetText(TutorialSteps.HintOf(PrefsUtil.TutorialStep));
         Scene.Layout();
         FollowTarget();
     }

@@ -21,7 +21,10 @@ public sealed class MapTests : IDisposable
 
     [Fact]
     public void A_chapter_keeps_its_layout_for_ever() =>
-        Assert.Equal([726, 248, 771, 293], Enumerable.Range(0, 4).Select(index => SelectMapUI.LayoutOf(index, 1000)));
+        Assert.Equal(
+            [726, 248, 771, 293],
+            Enumerable.Range(0, 4).Select(index => SelectMapUI.LayoutOf(index, 1000))
+        );
 
     [Fact]
     public void Every_chapter_shows_its_eight_levels_where_they_can_be_pressed()
@@ -55,7 +58,11 @@ public sealed class MapTests : IDisposable
     [InlineData(0, 1, "500")]
     [InlineData(1, 2, "500")]
     [InlineData(3, 3, "")]
-    public void A_level_opens_at_its_next_difficulty_and_none_above_can_be_chosen(int passed, int diff, string gold)
+    public void A_level_opens_at_its_next_difficulty_and_none_above_can_be_chosen(
+        int passed,
+        int diff,
+        string gold
+    )
     {
         game.AsVeteran(10);
         LevelManager.Instance.SetDiffPassedLevel(10, passed);

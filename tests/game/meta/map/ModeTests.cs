@@ -17,7 +17,10 @@ public sealed class ModeTests : IDisposable
         game.Press(mode);
         game.Play(0.3f);
         Assert.Equal(logged is null, GameManager.Instance.curGame is null);
-        Assert.Equal(logged, game.EventNames().Find(name => name.StartsWith("level_") && name.EndsWith("_play")));
+        Assert.Equal(
+            logged,
+            game.EventNames().Find(name => name.StartsWith("level_") && name.EndsWith("_play"))
+        );
     }
 
     [Fact]
@@ -25,7 +28,10 @@ public sealed class ModeTests : IDisposable
     {
         var battle = game.AsVeteran(7).StartBattle(7);
         game.WinBattle();
-        Assert.Equal(UnlockData.UnlockType.BossMode, game.WaitFor<FeatureUnlockUI>().unlockObject!.unlockType);
+        Assert.Equal(
+            UnlockData.UnlockType.BossMode,
+            game.WaitFor<FeatureUnlockUI>().unlockObject!.unlockType
+        );
         game.Press("Try now");
         game.Play(0.6f);
         Assert.True(battle.IsDestroyed);

@@ -67,10 +67,10 @@ public sealed class ItemGrid : Component
         for (var i = 0; i < cells.Count; i++)
         {
             if (!cells[i].Active)
- continue;
+                continue;
 
-// The place of a cell that the tutorial has lifted counts too.
-cells[i].Find<InfoItemController>()?.borderBox.SetActive(shown >= first && shown < end);
+            // The place of a cell that the tutorial has lifted counts too.
+            cells[i].Find<InfoItemController>()?.borderBox.SetActive(shown >= first && shown < end);
             shown++;
         }
         wells.SetActive(shown is > 0 and <= Columns * RowsInView);
