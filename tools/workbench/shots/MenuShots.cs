@@ -9,6 +9,14 @@ internal static class MenuShots
     [Shot("menu-new-player")]
     private static void NewPlayer(GameDriver game) => game.AsVeteran(1).Play(3);
 
+    [Shot("menu-veteran")]
+    private static void Veteran(GameDriver game)
+    {
+        game.Give(ItemSlot.Wings, 2, 3).Worn();
+        game.AsVeteran(44).Press("Next hero");
+        game.Play(3);
+    }
+
     [Shot("settings")]
     private static void Settings(GameDriver game) => Visit(game.AsVeteran(), "Settings", "Music");
 

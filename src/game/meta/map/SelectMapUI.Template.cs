@@ -31,7 +31,7 @@ public sealed partial class SelectMapUI
                 MainButton(
                         Icon("icons/menu/attack", 56),
                         Column(Title().Key("Menu_play"), Small(StageController.TitleOf(CampaignLevel)))
-                            .Gap(-6)
+                            .Gap(-2)
                     )
                     .Sized(264, 84)
                     .OnKeys(Key.Enter)

@@ -123,7 +123,7 @@ public sealed partial class MainMenu
                         Label(Theme.Banner with { Size = 48 }).Key("Menu_play"),
                         Strong().Set(label => label.Text = StageController.TitleOf(CampaignLevel))
                     )
-                    .Gap(-10)
+                    .Gap(-5)
             )
             .Gap(Theme.WideGap)
             .Sized(PlayWidth, 112)

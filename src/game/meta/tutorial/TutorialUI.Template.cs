@@ -6,6 +6,7 @@ public sealed partial class TutorialUI
 {
     private const float HaloSpread = 20;
     private const float HintDistance = 72;
+    private const float HandLength = 104;
 
     [Template("Popup/TutorialUI")]
     private static TutorialUI Build() =>
@@ -42,11 +43,13 @@ public sealed partial class TutorialUI
                 }
             );
 
+    // It comes from the right; the outer box is mirrored where there is no room on that side.
     private static Widget Hand() =>
-        Box(Icon("icons/menu/hand", 104).Floating().At(Anchor.Center, 8, -46))
-            .Sized(0)
+        Box(
+                Box(Icon("icons/menu/hand", HandLength).Floating().At(Anchor.Center, 8, -46))
+                    .Having(new Pulse(0.16f, 0.9f))
+                    .Set(tilted => tilted.Node.LocalRotation = 65)
+            )
             .Floating()
-            .Having(new Pulse(0.16f, 0.9f))
-            .Set(hand => hand.Node.LocalRotation = 65)
             .Named("Hand");
 }

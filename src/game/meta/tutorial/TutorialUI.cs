@@ -84,7 +84,9 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
     {
         standIn!.Follow();
         var area = standIn.Box.WorldBounds;
-        hand.Position = area.PointAt(new Vector2(0.8f, 0.3f));
+        var side = area.Max.X + HandLength < this.Widget.Size.X / 2 ? 1 : -1;
+        hand.Position = area.PointAt(new Vector2(0.5f + side * 0.32f, 0.32f));
+        hand.LocalScale = new Vector2(side, 1);
         halo.Sized(area.Width + HaloSpread, area.Height + HaloSpread).Node.Position = area.Center;
 
         var reach = (this.Widget.Size.X - hint.Size.X) / 2 - Theme.Padding;
