@@ -25,6 +25,9 @@ public sealed partial class AdsMax
     public override void loadFull(bool isSplashAds, AdCallBack? cb)
     {
         fullFills.DiscardsLeft = Facade.currConfig.tryloadApplovin;
+
+        // An ad loaded from a unit that has since been replaced can no longer be shown.
+        isFullLoaded &= fullFills.UnitId == fullId || fullFills.UnitId == splashId;
         base.loadFull(isSplashAds, cb);
         if (!isFullLoaded)
             return;
@@ -49,6 +52,7 @@ public sealed partial class AdsMax
     public override void loadGift(AdCallBack? cb)
     {
         giftFills.DiscardsLeft = Facade.currConfig.tryloadApplovin;
+        isGiftLoaded &= giftFills.UnitId == giftId;
         base.loadGift(cb);
         if (isGiftLoaded && IsGiftDelayed)
             AdsProcessCB.Instance().Enqueue(() => Callbacks.Answer(ref cbGiftLoad, AD_State.AD_LOAD_OK_WAIT));
@@ -72,7 +76,8 @@ public sealed partial class AdsMax
             return;
         }
         (isFullLoading, isFullLoaded, adsFullSubType) = (true, false, NetworkCode.Unknown);
-        Sdk.Load(AdFormat.Interstitial, isSplashAds && HasSplashUnit ? splashId : fullId);
+        fullFills.UnitId = isSplashAds && HasSplashUnit ? splashId : fullId;
+        Sdk.Load(AdFormat.Interstitial, fullFills.UnitId);
     }
 
     protected override void tryloadGift()
@@ -83,6 +88,7 @@ public sealed partial class AdsMax
             return;
         }
         (isGiftLoading, isGiftLoaded) = (true, false);
+        giftFills.UnitId = giftId;
         Sdk.Load(AdFormat.Rewarded, giftId);
     }
 
@@ -155,9 +161,10 @@ public sealed partial class AdsMax
         Applies(HoldBack.Delay, level)
         && SdkUtil.systemCurrentMiliseconds() - fills.DelayedSince < timewaitload;
 
-    /// <summary>How the ads of one format are being held back.</summary>
+    /// <summary>The unit that one format was last loaded from, and how its ads are being held back.</summary>
     private sealed class Fills
     {
+        public string? UnitId { get; set; }
         public long DelayedSince { get; set; }
         public int DiscardsLeft { get; set; } = 1;
     }

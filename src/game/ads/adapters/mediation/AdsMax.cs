@@ -90,12 +90,13 @@ public sealed partial class AdsMax(int code, AdUnitIds builtIn) : LiveAdapter(co
             _ => null,
         };
 
+    // The unit asked for last counts too: remote configuration may replace it while it loads or shows.
     private bool Owns(AdFormat format, string unitId) =>
         format switch
         {
             AdFormat.Banner => unitId == bannerId,
-            AdFormat.Interstitial => unitId == fullId || unitId == splashId,
-            _ => unitId == giftId,
+            AdFormat.Interstitial => unitId == fullId || unitId == splashId || unitId == fullFills.UnitId,
+            _ => unitId == giftId || unitId == giftFills.UnitId,
         };
 
     private bool MayLoad(string unitId, int attemptsMade) =>
