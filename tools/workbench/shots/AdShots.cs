@@ -48,6 +48,15 @@ internal static class AdShots
         game.Play(1.2f);
     }
 
+    [Shot("ad-banner-over-pause")]
+    private static void BannerOverPause(GameDriver game)
+    {
+        game.StartBattle(1, BattleMode.Boss);
+        game.Play(5);
+        game.Tap(Key.Escape);
+        game.Play(0.5f);
+    }
+
     [Shot("ad-boards", Count = 2)]
     private static void Boards(GameDriver game, int half)
     {
@@ -74,7 +83,7 @@ internal static class AdShots
     [Shot("ad-in-house")]
     private static void InHouse(GameDriver game)
     {
-        using var server = new LoopbackServer().On("/ad.png", Reply.Picture(400, 700, 90));
+        using var server = new LoopbackServer().On("/ad.png", Reply.Picture(1000, 620, 90));
         Prefs.SetString(
             MyAdsOpen.ListKey,
             $$"""{ "games": [{ "linkAds": "{{server.Url}}/ad.png", "gameId": "other" }] }"""

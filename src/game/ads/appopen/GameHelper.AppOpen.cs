@@ -17,7 +17,8 @@ public sealed partial class GameHelper
         Log.Info($"mysdk: showAppOpenAdFirst isAlowShowOpen={isAlowShowOpen}");
         if (TakeOpenAdVeto() || Ads is not { } ads || ads.isShowOpenAds(true) < 1)
             return false;
-        var prefersPlugin = FirstOpenType is 0 or 2 or 4;
+        var prefersPlugin =
+            FirstOpenType is 0 or 4 || (FirstOpenType == 2 && !SDKManager.Instance.GaveUpOnPluginAd);
         if (
             !prefersPlugin
             && (

@@ -42,6 +42,7 @@ public sealed partial class AdsHelper
         return new Node("Advertising").With(
             new Node("AdsProcessCB").Having(new AdsProcessCB()),
             new Node("Bridge").Having(new GameAdsHelperBridge()),
+            new Node("Bridge").Having(new MyAdsOpenBridge()),
             new Node("Bridge").Having(new AdsAdmobMyBridge()),
             new Node("Bridge").Having(new AdsAdmobMyLowBridge()),
             networks,

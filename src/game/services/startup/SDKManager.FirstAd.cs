@@ -27,6 +27,9 @@ public sealed partial class SDKManager
     /// <summary>Told when an app-open ad freezes the game and when it lets go.</summary>
     public Action<bool>? CBPauseGame { get; set; }
 
+    /// <summary>The wait for the plugin's first ad has ended without it.</summary>
+    public bool GaveUpOnPluginAd { get; private set; }
+
     private static AdsHelper? Ads => PerRun.Find<AdsHelper>();
 
     public void onSplashFinishLoding()
@@ -126,6 +129,7 @@ public sealed partial class SDKManager
         )
         {
             tcheckFirstShow = WaitIsOver;
+            GaveUpOnPluginAd = !GameHelper.Instance.isOpenAdLoaded();
             doShowFirst(false, false);
         }
     }
