@@ -38,6 +38,7 @@ public static class TarrowfellGame
             AudioController.Create(),
             new Node("GameManager").Having(new GameManager()),
             new Node("SaveNotice").Having(new SaveNotice()),
+            new Node("QuestManager").Having(new QuestManager()),
             // Battle and hero
             new Node("LevelManager").Having(new LevelManager()),
             InventoryData.Create(),

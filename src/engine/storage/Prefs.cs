@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarrowfell.Engine;
 
 /// <summary>The current run's <see cref="PrefsStore"/>: the plain preferences.</summary>
@@ -16,6 +18,13 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    /// <summary>A number too large for an int, such as a time in milliseconds. It is kept as decimal text.</summary>
+    public static long GetLong(string key, long fallback = 0) =>
+        long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetLong(string key, long value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static bool HasKey(string key) => Store.HasKey(key);
 

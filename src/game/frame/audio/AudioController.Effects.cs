@@ -39,6 +39,10 @@ public sealed partial class AudioController
 
     public void SoundWarningBoss() => PlayEffect("WarningBoss");
 
+    public void SoundWheel() => PlayEffect("wheel");
+
+    public void SoundWheelTick() => PlayEffect("wheelTick", Soft);
+
     public void PlayCraft() => PlayEffect("Craft");
 
     public void SoundPlayerKatana() => PlayEffect("PlayerKatana");
