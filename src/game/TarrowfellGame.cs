@@ -42,7 +42,8 @@ public static class TarrowfellGame
             // Battle and hero
             new Node("LevelManager").Having(new LevelManager()),
             InventoryData.Create(),
-            ItemManager.Create()
-        // Menus and live features
+            ItemManager.Create(),
+            // Menus and live features
+            PromoManager.Create()
         );
 }

@@ -78,7 +78,7 @@ public static class GearSteps
     /// <summary>Opens the shop on the tab that holds the chests.</summary>
     public static ChestUI OpenChestShop(this GameDriver game)
     {
-        game.Open<ShopUI>();
+        game.OpenShop(ShopTab.Chests);
         return game.WaitFor<ChestUI>();
     }
 

@@ -4,7 +4,6 @@ public sealed partial class ListChar
 {
     /// <summary>A lower price counts rewarded ads.</summary>
     private const int LowestCrystalPrice = 50;
-    private const int CrystalShopTab = 1;
 
     public required Button buyButton;
     public required Label price;
@@ -28,7 +27,7 @@ public sealed partial class ListChar
             RewardedAd.Offer("main", () => CountAd(index));
         }
         else if (GameRes.getRes(RES_type.CRYSTAL) < Price)
-            PopupManager.ShowPopup<ShopUI>().Initialized(CrystalShopTab);
+            PopupManager.ShowPopup<ShopUI>().Initialized(ShopTab.Currency);
         else
         {
             GameRes.AddRes(RES_type.CRYSTAL, -Price, "chest");

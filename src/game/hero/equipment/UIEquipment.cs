@@ -3,9 +3,6 @@ namespace Tarrowfell.Hero;
 /// <summary>The screen on which the player dresses the hero and raises its level.</summary>
 public sealed partial class UIEquipment : UIInventory<UIEquipment>
 {
-    private const int MainShopTab = 1;
-    private const int FreeShopTab = 4;
-
     public required Button btnFreeGift;
 
     /// <summary>Each opens crafting.</summary>
@@ -130,12 +127,12 @@ public sealed partial class UIEquipment : UIInventory<UIEquipment>
 
     private void OpenFreeShop()
     {
-        OpenShop(FreeShopTab);
+        OpenShop(ShopTab.Free);
         FIRhelper.logEvent("click_free_inventory");
     }
 
     /// <summary>Opens the shop above this screen, which catches up with the purchases when the shop closes.</summary>
-    internal void OpenShop(int tab = MainShopTab, Action? closed = null) =>
+    internal void OpenShop(int tab = ShopTab.Currency, Action? closed = null) =>
         PopupManager
             .ShowPopup<ShopUI>(hideCompletedCallback: (Action)CatchUp + closed, overlay: true)
             .Initialized(tab);

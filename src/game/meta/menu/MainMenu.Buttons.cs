@@ -5,8 +5,6 @@ public sealed partial class MainMenu
     /// <summary>Up to this campaign level Play starts the battle at once, without the map.</summary>
     public const int LastGuidedLevel = 3;
 
-    private const int MainShopTab = 1;
-    private const int FreeShopTab = 4;
     private const int FreeGems = 15;
 
     public required Button btnBag;
@@ -32,8 +30,8 @@ public sealed partial class MainMenu
         Bind(btnBag, OpenBag, "click_bag");
         Bind(btnQuest, Show<UIQuest>, "click_daily_quest");
         Bind(btnRank, OpenRanking);
-        Bind(btnShop, () => OpenShop(MainShopTab), "click_shop");
-        Bind(btnFreeShop, () => OpenShop(FreeShopTab), "click_free_main");
+        Bind(btnShop, () => OpenShop(ShopTab.Currency), "click_shop");
+        Bind(btnFreeShop, () => OpenShop(ShopTab.Free), "click_free_main");
         Bind(btnMode, Show<SelectModeUI>, "click_mode");
         Bind(btnFreeGem, OfferFreeGems, "click_ads_5_gem");
         Bind(btSpin, Show<UISpin>, "click_spin");

@@ -7,33 +7,21 @@ public sealed partial class MainMenu
     /// <summary>A button for each kind of offer; <see cref="PromoManager"/> shows and times them.</summary>
     public required PromoData[] promoData;
 
-    private static Sprite OfferIcon(PromoType type) =>
-        type switch
-        {
-            PromoType.StarterPack => "icons/menu/gift",
-            PromoType.StarsPack => "icons/resources/star",
-            PromoType.WingPack1 => "icons/gear/wings/1",
-            PromoType.WingPack2 => "icons/gear/wings/2",
-            PromoType.ConquestPack => "icons/menu/survival",
-            PromoType.HeroPack => "icons/menu/heroes",
-            _ => "icons/menu/offer",
-        };
-
     /// <summary>Makes the offer buttons, each in the column of its side.</summary>
     private static PromoData[] OfferButtons(Widget left, Widget right) =>
         [
             .. PromoManager.Instance.allPromoData.Select(row =>
             {
-                var offer = OfferButton(row.type);
+                var offer = OfferButton(row.type, row.icon);
                 (row.position == PromoManager.PositionPack.LEFT ? left : right).With(offer.showButton);
                 return offer;
             }),
         ];
 
-    private static PromoData OfferButton(PromoType type)
+    private static PromoData OfferButton(PromoType type, Sprite icon)
     {
         var button = MenuTiles
-            .Icon(OfferIcon(type), $"Offer_{type}", isOffer: true)
+            .Icon(icon, $"Offer_{type}", isOffer: true)
             .With(MenuTiles.Tag(Small().Ref(out var time)))
             .Hidden()
             .Named($"Offer {type}");

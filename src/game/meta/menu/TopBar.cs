@@ -8,7 +8,6 @@ public sealed class TopBar : Component
     private const float WideAspect = 2;
     private const float WideScale = 1.05f;
     private const float WideInset = 0.025f;
-    private const int ShopTab = 1;
 
     public required Button btnSetting;
     public required Button btnAddGem;
@@ -60,6 +59,6 @@ public sealed class TopBar : Component
     {
         var shop = PopupManager.ShowPopup<ShopUI>(overlay: true);
         shop.firstChange = true;
-        shop.OnClickBtn(ShopTab);
+        shop.OnClickBtn(ShopTab.Currency);
     }
 }

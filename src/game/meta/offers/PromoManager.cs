@@ -1,56 +1,143 @@
+using System.Globalization;
+
 namespace Tarrowfell.Meta;
 
-// PENDING: shop
-public sealed class PromoManager
+/// <summary>Keeps the timed offers: which of them run, and which have a button on the main menu.</summary>
+public sealed partial class PromoManager : Component
 {
+    private const int ButtonsASide = 3;
+    private const int ButtonsElsewhere = 10;
+
+    public required ShopPackData packData;
+    public required PromoData[] allPromoData;
+
     public enum PositionPack
     {
         LEFT,
         RIGHT,
     }
 
-    public sealed record PromoData(PromoType type, PositionPack position);
+    public static PromoManager Instance => PerRun.Get<PromoManager>();
 
-    public PromoData[] allPromoData = [];
+    /// <summary>The offers whose buttons are shown.</summary>
+    public List<PromoData> allActivePromoData { get; private set; } = [];
 
-    public void Initialized() { }
+    public static Node Create() =>
+        new Node(nameof(PromoManager)).Having(
+            new PromoManager
+            {
+                packData = ShopPackData.Current,
+                allPromoData = [.. Assets.Table<PromoData[]>("offers").Select(row => row with { })],
+            }
+        );
 
-    public void ShowPopupPromo(PromoType type) { }
-
-    public static PromoManager Instance => PerRun.State<PromoManager>();
-
-    public static string promoData
+    /// <summary>Starts an offer, or starts its countdown anew.</summary>
+    public bool ActivePromo(PromoType promoType, bool isShowPopup, bool activeIfHome)
     {
-        get => PrefsBase.Instance.getString("cf_data_promo", "");
-        set => PrefsBase.Instance.setString("cf_data_promo", value);
+        SetStart(promoType, SdkUtil.systemCurrentMiliseconds());
+        var row = RowOf(promoType);
+        row.isActiveIfFistHome = activeIfHome;
+        if (isShowPopup)
+            ShowPopupPromo(row);
+        Initialized();
+        return true;
     }
 
-    public DataConfig[] dataConfig { get; set; } = [];
+    /// <summary>Shows the buttons of the running offers that their side has room for, and hides the others.</summary>
+    public void Initialized()
+    {
+        allActivePromoData = [];
+        var running = Array.FindAll(allPromoData, row => IsActive(row.type));
+        foreach (var row in allPromoData)
+        {
+            if (GetPromo(row.type) is not { } entry)
+                continue;
+            var outranking = running.Count(other => other.position == row.position && other.priority > row.priority);
+            var room = row.position is PositionPack.LEFT or PositionPack.RIGHT ? ButtonsASide : ButtonsElsewhere;
+            var isShown = running.Contains(row) && outranking < room;
+            entry.showButton.SetActive(isShown);
+            if (isShown)
+                allActivePromoData.Add(row);
+        }
+    }
 
-    /// <summary>Throws when the text is not a JSON array of rules.</summary>
-    public static DataConfig[] ParseRules(string json) =>
-        [
-            .. JsonValues
-                .AsList(JsonDecoder.DecodeText(json))
-                .Select(JsonValues.AsObject)
-                .Select(rule => new DataConfig(rule.Int("valueCheck", 0), rule.Int("typeCf", 0))),
-        ];
+    public bool IsActive(PromoType promoType) =>
+        !IsEverBought(promoType) && Countdown.Left(promoType, RowOf(promoType).showTime) > TimeSpan.Zero;
 
-    public sealed record DataConfig(int valueCheck, int typeCf);
+    /// <summary>When the offer started, in Unix milliseconds; 0 if it has not.</summary>
+    public long GetTimeRemain(PromoType promoType) =>
+        long.TryParse(Prefs.GetString(StartKey(promoType), "0"), CultureInfo.InvariantCulture, out var start)
+            ? start
+            : 0;
 
-    public void ShowPromo(int level, int typeCf) { }
-}
+    public bool IsEverBought(PromoType promoType) => PrefsBase.Instance.getInt(BoughtKey(promoType), 0) == 1;
 
-public enum PromoType
-{
-    Random = -1,
-    StarterPack,
-    StarsPack,
-    SubPack,
-    SpyPack,
-    WingPack1,
-    WingPack2,
-    FlashSell,
-    ConquestPack,
-    HeroPack,
+    public void SetEverBought(PromoType promoType) => PrefsBase.Instance.setInt(BoughtKey(promoType), 1);
+
+    public void RemovePack(PromoType packType) => SetStart(packType, 0);
+
+    public void ShowPopupPromo(PromoType promoType) => ShowPopupPromo(RowOf(promoType));
+
+    public void ShowPopupPromo(PromoData promoData)
+    {
+        var package = packData.packageData.Single(pack => pack.packType == promoData.type);
+        package.showTime = promoData.showTime;
+        ((PackagePopup)PopupManager.ShowPopup(promoData.packagePopup, overlay: true)).SetUpData(package);
+    }
+
+    /// <summary>The offer's button and time label; null while there is no main menu.</summary>
+    public MainMenu.PromoData? GetPromo(PromoType promoType) =>
+        MainMenu.Instance?.promoData.Single(entry => entry.type == promoType);
+
+    /// <summary>Opens the foremost of the offers that wait for a visit to the main menu.</summary>
+    public void CheckActiveIfHome()
+    {
+        if (allPromoData.Where(row => row.isActiveIfFistHome).MaxBy(row => row.priority) is not { } waiting)
+            return;
+        ShowPopupPromo(waiting);
+        waiting.isActiveIfFistHome = false;
+    }
+
+    protected override void Awake() => PerRun.Set(this);
+
+    protected override void Start()
+    {
+        Initialized();
+        LoadStoredRules();
+    }
+
+    protected override void Update()
+    {
+        foreach (var row in allActivePromoData)
+        {
+            var left = Countdown.Left(row.type, row.showTime);
+            if (left <= TimeSpan.Zero)
+                Initialized();
+            else
+                GetPromo(row.type)?.timeText.Text = Countdown.Text(left, padded: true);
+        }
+    }
+
+    private static string StartKey(PromoType kind) => $"{kind}_time";
+
+    private static string BoughtKey(PromoType kind) => $"is_ever_bought_{kind}";
+
+    private static void SetStart(PromoType kind, long milliseconds) =>
+        Prefs.SetString(StartKey(kind), milliseconds.ToString(CultureInfo.InvariantCulture));
+
+    private PromoData RowOf(PromoType kind) => allPromoData.Single(row => row.type == kind);
+
+    /// <summary>One kind of offer, as the table "offers" gives it.</summary>
+    /// <param name="type">The kind.</param>
+    /// <param name="position">The side of the main menu that its button is on.</param>
+    /// <param name="priority">The higher wins a place on a crowded side.</param>
+    /// <param name="showTime">The seconds that it runs for.</param>
+    /// <param name="icon">The picture on its button.</param>
+    public sealed record PromoData(PromoType type, PositionPack position, int priority, long showTime, Sprite icon)
+    {
+        public Template packagePopup => Templates.Load(PackagePopup.TemplatePath);
+
+        /// <summary>Its popup waits for the next visit to the main menu.</summary>
+        public bool isActiveIfFistHome { get; set; }
+    }
 }

@@ -1,0 +1,64 @@
+using static Tarrowfell.Engine.Ui;
+
+namespace Tarrowfell.Meta;
+
+/// <summary>Sells gear, chests or tickets for crystals.</summary>
+public sealed class BuyItemButton : Component
+{
+    public required Button buyButton;
+    public required Label amount;
+    public required Image icon;
+    public required Label price;
+    public required ItemBuy itemInfo;
+
+    public static BuyItemButton Create(ItemBuy goods)
+    {
+        var gear = ItemManager.ForDisplay(goods.allGift[0]).Gear;
+        var light = gear is { Grade: var grade } ? Theme.Grades[grade] : Theme.Teal;
+        return Card(
+                Strong(gear is { } code ? ItemNames.Of(code.Slot, code.Model) : MutilLanguage.getStringWithKey(goods.NameKey!))
+                    .Tinted(light),
+                Box(
+                        Rays(light.Faded(0.4f), 220),
+                        Glow(light.Faded(0.5f), 200),
+                        Icon(null, 128).Ref(out var icon),
+                        Heading().At(Anchor.BottomRight).Ref(out var amount),
+                        Caption(gear?.Template is { } item ? $"LV.{item.Information.levelWear}" : "").At(Anchor.BottomLeft)
+                    )
+                    .Fill(),
+                SecondButton(Icon(goods.PriceIcon), Heading().Ref(out var price))
+                    .FillX()
+                    .High(56)
+                    .Named("Buy item")
+                    .Ref(out var buy)
+            )
+            .AsColumn()
+            .Pad(Theme.WideGap)
+            .Fill()
+            .As(
+                new BuyItemButton
+                {
+                    buyButton = buy,
+                    amount = amount,
+                    icon = icon,
+                    price = price,
+                    itemInfo = goods,
+                }
+            );
+    }
+
+    public void OnClickBuy()
+    {
+        if (Checkout.WithCrystals(itemInfo.price, "buy_booster"))
+            ItemManager.Instance.ReceiveGift(true, false, "chest", null, itemInfo.allGift);
+    }
+
+    protected override void Start()
+    {
+        buyButton.Clicked += OnClickBuy;
+        var shown = ItemManager.ForDisplay(itemInfo.allGift[0]);
+        amount.SetValue($"x{shown.itemAmount}");
+        price.SetValue(itemInfo.price);
+        icon.Sprite = shown.Icon;
+    }
+}
