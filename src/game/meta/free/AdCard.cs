@@ -10,7 +10,8 @@ internal static class AdCard
         Pressable(
                 Image(
                         Theme.Plates.CardLit,
-                        Box(Rays(light.Faded(0.5f), 176), Glow(light.Faded(0.5f), 160), Icon(picture, 112)).Wide(120),
+                        Box(Rays(light.Faded(0.5f), 176), Glow(light.Faded(0.5f), 160), Icon(picture, 112))
+                            .Wide(120),
                         Column(
                                 Strong().Key($"Free_{name}").Tinted(light),
                                 gives,

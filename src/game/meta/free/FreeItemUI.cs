@@ -14,7 +14,14 @@ public sealed class FreeItemUI : Component
     public static ScrollView Create() =>
         Ui.Scroll(
             Axis.Vertical,
-            Ui.Column().As(new FreeItemUI { freeShopData = ItemManager.Instance.freeShopData, freeItem = GetFreeItem.Create })
+            Ui.Column()
+                .As(
+                    new FreeItemUI
+                    {
+                        freeShopData = ItemManager.Instance.freeShopData,
+                        freeItem = GetFreeItem.Create,
+                    }
+                )
         );
 
     public void Initialized()

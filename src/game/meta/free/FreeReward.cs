@@ -18,7 +18,8 @@ public sealed class FreeReward : Component
 
     public static FreeReward Create(ShopStock.Gift gift)
     {
-        var shown = gift.Reward.itemType == RES_type.Item ? ItemManager.ForDisplay(ItemOf(gift.Slot)) : gift.Reward;
+        var shown =
+            gift.Reward.itemType == RES_type.Item ? ItemManager.ForDisplay(ItemOf(gift.Slot)) : gift.Reward;
         return AdCard
             .Create("guided", shown.Icon!, Theme.Grades[ItemGrade], Ui.Title().Ref(out var amount))
             .Ref(out var button)
@@ -35,7 +36,9 @@ public sealed class FreeReward : Component
     }
 
     public void OnClickBtnGetRwd() =>
-        RewardedAd.Accepted(AdsHelper.Instance.showGiftGuide(GameRes.LevelCommon(), where, RewardedAd.OnReward(Grant)));
+        RewardedAd.Accepted(
+            AdsHelper.Instance.showGiftGuide(GameRes.LevelCommon(), where, RewardedAd.OnReward(Grant))
+        );
 
     /// <summary>Turns a reward of "an item" into the item of this button's slot.</summary>
     public void GenFreeItem()
@@ -44,7 +47,8 @@ public sealed class FreeReward : Component
             rewardItem = ItemOf(item);
     }
 
-    public void GetFreeItem() => ItemManager.Instance.ReceiveGift(true, false, "free_reward", null, rewardItem);
+    public void GetFreeItem() =>
+        ItemManager.Instance.ReceiveGift(true, false, "free_reward", null, rewardItem);
 
     protected override void Start()
     {

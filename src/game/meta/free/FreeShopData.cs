@@ -74,8 +74,16 @@ public sealed class FreeShopData
         /// <summary>The last claim, in Unix milliseconds.</summary>
         public long lastGetTime
         {
-            get => long.Parse(PrefsBase.Instance.getString($"ads_amount_{type}", "0"), CultureInfo.InvariantCulture);
-            set => PrefsBase.Instance.setString($"ads_amount_{type}", value.ToString(CultureInfo.InvariantCulture));
+            get =>
+                long.Parse(
+                    PrefsBase.Instance.getString($"ads_amount_{type}", "0"),
+                    CultureInfo.InvariantCulture
+                );
+            set =>
+                PrefsBase.Instance.setString(
+                    $"ads_amount_{type}",
+                    value.ToString(CultureInfo.InvariantCulture)
+                );
         }
 
         public bool IsFreeNow => freeFirstTimeInDay && adsGetInDayAmount == 0;

@@ -7,7 +7,10 @@ public sealed partial class GetFreeItem
     public static GetFreeItem Create() =>
         Card(
                 Icon(null, 64).Ref(out var icon),
-                Column(Strong().Ref(out var desc), Caption().Ref(out var limit)).Gap(0).Align(Anchor.Left).FillX(),
+                Column(Strong().Ref(out var desc), Caption().Ref(out var limit))
+                    .Gap(0)
+                    .Align(Anchor.Left)
+                    .FillX(),
                 SecondButton(
                         Strong().Floating().Ref(out var claim),
                         AdCard.Watch().Ref(out var watch),
@@ -49,7 +52,11 @@ public sealed partial class GetFreeItem
             new ViewClip(
                 "Available",
                 2.4f,
-                t => (picture.Alpha, picture.LocalRotation) = (1, 10 * MathF.Sin(t * 40) * MathF.Max(0, 1 - t * 3))
+                t =>
+                    (picture.Alpha, picture.LocalRotation) = (
+                        1,
+                        10 * MathF.Sin(t * 40) * MathF.Max(0, 1 - t * 3)
+                    )
             )
             {
                 Loops = true,

@@ -98,14 +98,21 @@ public sealed partial class GetFreeItem : Component
         else
         {
             AudioController.Instance.PlayReceiveRewardFx();
-            ItemManager.Instance.ReceiveGift(true, false, Where, null, RandomAmounts.Draw(dataCf.reward, dataCf.rangeRate));
+            ItemManager.Instance.ReceiveGift(
+                true,
+                false,
+                Where,
+                null,
+                RandomAmounts.Draw(dataCf.reward, dataCf.rangeRate)
+            );
         }
         FIRhelper.logEvent($"free_{dataCf.type.ToString().ToLowerInvariant()}_item");
     }
 
     public void OnOpenChest(RES_type chest) => OnShowChestOpenUI(ChestSO.GetGiftChest(chest) ?? []);
 
-    public void OnShowChestOpenUI(IList<RewardItem> receive) => ChestOpenUI.Grant(receive, Chest ?? RES_type.CHEST_COMMON);
+    public void OnShowChestOpenUI(IList<RewardItem> receive) =>
+        ChestOpenUI.Grant(receive, Chest ?? RES_type.CHEST_COMMON);
 
     protected override void Start() => adsFreeBtn.Clicked += OnClickAds;
 

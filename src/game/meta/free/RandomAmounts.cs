@@ -10,7 +10,10 @@ public static class RandomAmounts
             {
                 var drawn = reward.Copy();
                 if (rangeRate < 1)
-                    drawn.itemAmount = Rng.Between((int)(rangeRate * reward.itemAmount), reward.itemAmount - 1);
+                    drawn.itemAmount = Rng.Between(
+                        (int)(rangeRate * reward.itemAmount),
+                        reward.itemAmount - 1
+                    );
                 return drawn;
             }),
         ];

@@ -8,7 +8,12 @@ public sealed class ReliefBox : Component
 
     public static ReliefBox Create(ShopStock.Box box) =>
         AdCard
-            .Create("relief", "icons/resources/chest_free_3", Theme.Teal, Ui.Row(box.Contents.Select(reward => Ui.Icon(reward.Icon, 40))))
+            .Create(
+                "relief",
+                "icons/resources/chest_free_3",
+                Theme.Teal,
+                Ui.Row(box.Contents.Select(reward => Ui.Icon(reward.Icon, 40)))
+            )
             .As(new ReliefBox { rangeRate = box.RangeRate, listItem = box.Contents });
 
     public void OnClickReliefBox() =>
@@ -16,7 +21,13 @@ public sealed class ReliefBox : Component
             "shop",
             () =>
             {
-                ItemManager.Instance.ReceiveGift(true, false, "spin", null, RandomAmounts.Draw(listItem, rangeRate));
+                ItemManager.Instance.ReceiveGift(
+                    true,
+                    false,
+                    "spin",
+                    null,
+                    RandomAmounts.Draw(listItem, rangeRate)
+                );
                 FIRhelper.logEvent("free_relief_box");
             }
         );

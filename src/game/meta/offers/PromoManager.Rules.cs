@@ -32,7 +32,11 @@ public sealed partial class PromoManager
             .. JsonValues
                 .AsList(JsonDecoder.DecodeText(json))
                 .Select(JsonValues.AsObject)
-                .Select(rule => new DataConfig(KindOf(rule), rule.Int("valueCheck", 0), rule.Int("typeCf", 0))),
+                .Select(rule => new DataConfig(
+                    KindOf(rule),
+                    rule.Int("valueCheck", 0),
+                    rule.Int("typeCf", 0)
+                )),
         ];
 
     /// <summary>Starts the offer that is due, if any: by a remote rule, or else by the fixed ones.</summary>

@@ -52,8 +52,12 @@ public sealed partial class PromoManager : Component
         {
             if (GetPromo(row.type) is not { } entry)
                 continue;
-            var outranking = running.Count(other => other.position == row.position && other.priority > row.priority);
-            var room = row.position is PositionPack.LEFT or PositionPack.RIGHT ? ButtonsASide : ButtonsElsewhere;
+            var outranking = running.Count(other =>
+                other.position == row.position && other.priority > row.priority
+            );
+            var room = row.position is PositionPack.LEFT or PositionPack.RIGHT
+                ? ButtonsASide
+                : ButtonsElsewhere;
             var isShown = running.Contains(row) && outranking < room;
             entry.showButton.SetActive(isShown);
             if (isShown)
@@ -133,7 +137,13 @@ public sealed partial class PromoManager : Component
     /// <param name="priority">The higher wins a place on a crowded side.</param>
     /// <param name="showTime">The seconds that it runs for.</param>
     /// <param name="icon">The picture on its button.</param>
-    public sealed record PromoData(PromoType type, PositionPack position, int priority, long showTime, Sprite icon)
+    public sealed record PromoData(
+        PromoType type,
+        PositionPack position,
+        int priority,
+        long showTime,
+        Sprite icon
+    )
     {
         public Template packagePopup => Templates.Load(PackagePopup.TemplatePath);
 

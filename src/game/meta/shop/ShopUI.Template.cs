@@ -13,7 +13,11 @@ public sealed partial class ShopUI
         var stock = ShopStock.Load();
         (string Name, Sprite Icon, Component Panel)[] pages =
         [
-            ("packs", "icons/menu/gift", Scroll(Axis.Horizontal, Row().Gap(12).Pad(0, 0, 0, 12).Ref(out var packs))),
+            (
+                "packs",
+                "icons/menu/gift",
+                Scroll(Axis.Horizontal, Row().Gap(12).Pad(0, 0, 0, 12).Ref(out var packs))
+            ),
             ("currency", "icons/resources/crystal_2", CurrencyPanel(stock)),
             ("chests", "icons/resources/chest_special", ChestUI.Create()),
             ("items", "icons/menu/equipment", ItemPanel(stock)),
@@ -55,10 +59,11 @@ public sealed partial class ShopUI
 
     private static Widget ItemPanel(ShopStock stock) =>
         Column(
-            stock
-                .Items.Chunk(ItemColumns)
-                .Select(shelf => Row(shelf.Select(BuyItemButton.Create)).Gap(12).Fill())
-        ).Gap(12);
+                stock
+                    .Items.Chunk(ItemColumns)
+                    .Select(shelf => Row(shelf.Select(BuyItemButton.Create)).Gap(12).Fill())
+            )
+            .Gap(12);
 
     private static Widget FreePanel(ShopStock stock) =>
         Row(

@@ -56,7 +56,12 @@ public sealed class CharacterPackageUI : PackageUI
             );
 
     private static Image Stat(string name, out Label value) =>
-        Well(Icon($"icons/menu/{name}", 36), Caption().Key($"Stat_{name}"), Spacer(), Strong().Tinted(Theme.Good).Ref(out value))
+        Well(
+                Icon($"icons/menu/{name}", 36),
+                Caption().Key($"Stat_{name}"),
+                Spacer(),
+                Strong().Tinted(Theme.Good).Ref(out value)
+            )
             .AsRow(4)
             .Fill();
 }

@@ -6,7 +6,8 @@ public partial class PackageUI
 {
     private const string TemplatePath = "Popup/PackageUI";
 
-    private protected static PackageUIPositionData Layouts => Assets.Table<PackageUIPositionData>("package-layouts");
+    private protected static PackageUIPositionData Layouts =>
+        Assets.Table<PackageUIPositionData>("package-layouts");
 
     /// <summary>The page of both package screens, with some more widgets above the rewards.</summary>
     private protected static Widget Page(out Button back, out Parts parts, params IEnumerable<Component> more)
@@ -17,7 +18,10 @@ public partial class PackageUI
             Views.Wallet(),
             Row(
                     ShopWidgets
-                        .Stage(Image(null).Ref(out var scene), ShopWidgets.Preview(HeroStage.RigOf(0), 1, out var hero))
+                        .Stage(
+                            Image(null).Ref(out var scene),
+                            ShopWidgets.Preview(HeroStage.RigOf(0), 1, out var hero)
+                        )
                         .With(ShopWidgets.Seal(Title().Ref(out var sale), 152).At(Anchor.TopLeft, 16, 16)),
                     Panel(Heading().Wrapping().Tinted(Theme.Gold).Ref(out var pitch), Divider())
                         .With(more)
@@ -31,13 +35,27 @@ public partial class PackageUI
                 )
                 .Gap(Theme.WideGap)
         );
-        parts = new Parts(name, pitch, sale, scene, buy.Having(new Pulse(0.03f)), oldPrice, price, hero, rewards);
+        parts = new Parts(
+            name,
+            pitch,
+            sale,
+            scene,
+            buy.Having(new Pulse(0.03f)),
+            oldPrice,
+            price,
+            hero,
+            rewards
+        );
         return page;
     }
 
     [Template(TemplatePath)]
     private static PackageUI Build() =>
-        Page(out var back, out var parts, Box(Rays(Theme.Gold.Faded(0.5f), 300), Icon("icons/menu/gift", 176)).FillX().High(224))
+        Page(
+                out var back,
+                out var parts,
+                Box(Rays(Theme.Gold.Faded(0.5f), 300), Icon("icons/menu/gift", 176)).FillX().High(224)
+            )
             .AsPage(
                 new PackageUI
                 {

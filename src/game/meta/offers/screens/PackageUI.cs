@@ -46,7 +46,8 @@ public partial class PackageUI : SingletonPopup<PackageUI>
     {
         packageData = row;
         rewardItems = ItemManager.ParseData(row.Contents);
-        itemPositions = positionData.packages.Find(screen => screen.packageUI_ID == packageUI_ID)?.items ?? itemPositions;
+        itemPositions =
+            positionData.packages.Find(screen => screen.packageUI_ID == packageUI_ID)?.items ?? itemPositions;
     }
 
     public void InitializeUI()

@@ -38,7 +38,11 @@ public abstract class BasePromo : Component
     }
 
     public virtual void OnClickBuy(int index) =>
-        Checkout.WithMoney(sku[index], "promo", () => OnBuySuccess(giftData is [] ? null : giftData[index].gift));
+        Checkout.WithMoney(
+            sku[index],
+            "promo",
+            () => OnBuySuccess(giftData is [] ? null : giftData[index].gift)
+        );
 
     public virtual void OnBuySuccess(RewardItem[]? gift)
     {

@@ -16,14 +16,19 @@ public sealed class BuyItemButton : Component
         var gear = ItemManager.ForDisplay(goods.allGift[0]).Gear;
         var light = gear is { Grade: var grade } ? Theme.Grades[grade] : Theme.Teal;
         return Card(
-                Strong(gear is { } code ? ItemNames.Of(code.Slot, code.Model) : MutilLanguage.getStringWithKey(goods.NameKey!))
+                Strong(
+                        gear is { } code
+                            ? ItemNames.Of(code.Slot, code.Model)
+                            : MutilLanguage.getStringWithKey(goods.NameKey!)
+                    )
                     .Tinted(light),
                 Box(
                         Rays(light.Faded(0.4f), 220),
                         Glow(light.Faded(0.5f), 200),
                         Icon(null, 128).Ref(out var icon),
                         Heading().At(Anchor.BottomRight).Ref(out var amount),
-                        Caption(gear?.Template is { } item ? $"LV.{item.Information.levelWear}" : "").At(Anchor.BottomLeft)
+                        Caption(gear?.Template is { } item ? $"LV.{item.Information.levelWear}" : "")
+                            .At(Anchor.BottomLeft)
                     )
                     .Fill(),
                 SecondButton(Icon(goods.PriceIcon), Heading().Ref(out var price))

@@ -29,9 +29,16 @@ public sealed class InappButton : Component
                 Card(
                         Heading().Ref(out var amount),
                         ShopWidgets
-                            .Lit(Image($"icons/resources/{heap.Sku}"), currency == RES_type.GOLD ? Theme.Gold : Theme.Violet)
+                            .Lit(
+                                Image($"icons/resources/{heap.Sku}"),
+                                currency == RES_type.GOLD ? Theme.Gold : Theme.Violet
+                            )
                             .With(
-                                Image(Theme.Plates.Danger, Small().Key("Shop_first_buy"), Small().Tinted(Theme.Gold).Ref(out var doubled))
+                                Image(
+                                        Theme.Plates.Danger,
+                                        Small().Key("Shop_first_buy"),
+                                        Small().Tinted(Theme.Gold).Ref(out var doubled)
+                                    )
                                     .AsRow(4)
                                     .FillX()
                                     .High(28)

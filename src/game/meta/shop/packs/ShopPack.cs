@@ -43,6 +43,7 @@ public sealed partial class ShopPack : PackView
     {
         base.Start();
         otherBuyButton.Clicked += () => OnClickBuy(0);
-        detailsButton.Clicked += () => PopupManager.ShowPopup(screen!, hideCompletedCallback: Initialized, overlay: true);
+        detailsButton.Clicked += () =>
+            PopupManager.ShowPopup(screen!, hideCompletedCallback: Initialized, overlay: true);
     }
 }

@@ -40,14 +40,24 @@ public sealed class RemoveAdsPopup : SingletonPopup<RemoveAdsPopup>
         OfferSheet
             .Create(
                 Title().Key("product_removeads"),
-                ShopWidgets.Stage(Image("shop/scenes/calm"), ShopWidgets.Preview("shop/no-ads", 1.8f, out _, "Idle")),
+                ShopWidgets.Stage(
+                    Image("shop/scenes/calm"),
+                    ShopWidgets.Preview("shop/no-ads", 1.8f, out _, "Idle")
+                ),
                 out var close,
                 Column(
                         Benefit("icons/menu/no_ads", Body().Key("No_ads_breaks")),
                         Benefit("icons/menu/ad", Body().Key("No_ads_rewards")),
                         Benefit(
                             "icons/resources/crystal_2",
-                            Body(MutilLanguage.getStringWithKey("No_ads_bonus_x", StateCapText.None, FormatText.F_Int, BonusCrystals))
+                            Body(
+                                MutilLanguage.getStringWithKey(
+                                    "No_ads_bonus_x",
+                                    StateCapText.None,
+                                    FormatText.F_Int,
+                                    BonusCrystals
+                                )
+                            )
                         )
                     )
                     .Gap(12)
