@@ -51,15 +51,16 @@ internal static class MenuShots
     {
         game.Options = game.Options with { PlaysTutorial = true };
         game.PastSplash();
-        sheet.Columns = 3;
-        while (PrefsUtil.TutorialStep < TutorialSteps.WinAgain)
+        sheet.Columns = 4;
+        do
         {
-            if (PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment)
+            if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain)
+                game.DismissPopups().Press("Play");
+            if (!TutorialUI.IsPointing)
                 game.WinBattle();
             game.Play(1);
             sheet.Add($"step {PrefsUtil.TutorialStep}");
-            game.FollowHand();
-        }
+        } while (game.FollowHand() != "Free spin");
     }
 
     private static GameDriver Starred(GameDriver game, int level)
