@@ -11,8 +11,10 @@ internal static class Launcher
         if (!Display.TryConnect())
             return Fail("Tarrowfell needs a display, and none could be opened.");
 
+        using var sound = new SoundOutput(WriteLog);
+
         // The game wakes while the graphics driver loads; the window stays hidden until both are ready.
-        var starting = Task.Run(() => Start(options));
+        var starting = Task.Run(() => Start(options, sound.Mixer));
         try
         {
             using var window = new GameWindow();
@@ -35,11 +37,16 @@ internal static class Launcher
         }
     }
 
-    private static GameRun Start(LaunchOptions options)
+    private static GameRun Start(LaunchOptions options, Mixer mixer)
     {
         var host = HostSystem.ThisComputer();
         return TarrowfellGame.Start(
-            new RunOptions { DataFolder = options.DataFolder, LogSink = WriteLog },
+            new RunOptions
+            {
+                DataFolder = options.DataFolder,
+                Mixer = mixer,
+                LogSink = WriteLog,
+            },
             settings => PlatformServices.Local(settings, host)
         );
     }

@@ -5,6 +5,7 @@ var workbench = new RootCommand("Tools for Tarrowfell's developers.")
 {
     new ShotsCommand(),
     new ArtCommand(),
+    new SoundsCommand(),
 };
 
 // Graphics must stay on the main thread, so nothing here is asynchronous.

@@ -9,6 +9,9 @@ public sealed partial class InputRouter
     private Control? hovered;
     private Vector2 pressedAt;
 
+    /// <summary>Any button has answered a click or its key.</summary>
+    public event Action? ButtonClicked;
+
     /// <summary>In pixels.</summary>
     public Vector2 Pointer { get; private set; } = new(-1, -1);
 
@@ -22,6 +25,8 @@ public sealed partial class InputRouter
     public Widget? PressedWidget { get; private set; }
 
     private Vector2 PointerInUi => run.Viewport.PixelsToUi(Pointer);
+
+    internal void ReportClick() => ButtonClicked?.Invoke();
 
     private void PressPointer(Vector2 pixel)
     {

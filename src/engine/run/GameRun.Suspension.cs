@@ -39,6 +39,7 @@ public sealed partial class GameRun
         if (IsSuspended != (IsHeld || !IsWindowActive))
         {
             IsSuspended = !IsSuspended;
+            Options.Mixer?.IsPaused = IsSuspended;
             if (IsSuspended)
                 Input.ReleaseAll();
             GameScene.Broadcast(component => component.NotifyPause(IsSuspended));

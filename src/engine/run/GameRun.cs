@@ -61,6 +61,9 @@ public sealed partial class GameRun : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Counts every frame, suspended or not.</summary>
+    public long FrameNumber { get; private set; }
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Cancelled when the run ends; background work stops on it.</summary>
@@ -84,6 +87,7 @@ public sealed partial class GameRun : IDisposable
     public void Frame(float seconds)
     {
         MakeCurrent();
+        FrameNumber++;
         seconds = Math.Clamp(seconds, 0, LongestFrame);
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Log.Guard(action);

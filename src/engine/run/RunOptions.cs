@@ -13,6 +13,9 @@ public sealed record RunOptions
 
     public int Height { get; init; } = Viewport.DesignHeight;
 
+    /// <summary>Where sound sources play; without one the run is silent.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Receives every log line, from any thread.</summary>
     public Action<LogLevel, string>? LogSink { get; init; }
 }

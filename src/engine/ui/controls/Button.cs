@@ -60,8 +60,11 @@ public class Button : Control
 
     protected internal override void OnClick()
     {
-        if (Interactable)
-            Clicked?.Invoke();
+        if (!Interactable || Clicked is null)
+            return;
+        var input = Scene.Run.Input;
+        Clicked();
+        input.ReportClick();
     }
 
     protected override void OnDisable() => this.Widget.Emphasis = (1, 1);

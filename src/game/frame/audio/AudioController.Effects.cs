@@ -27,7 +27,13 @@ public sealed partial class AudioController
 
     public void SoundPlayerdie() => PlayEffect("playerdie");
 
-    public void SoundbuttonAll() => PlayEffect("buttonAll");
+    /// <summary>Every button clicks by itself; a view that also asks for the click does not double it.</summary>
+    public void SoundbuttonAll()
+    {
+        if (lastClickFrame != Scene.Run.FrameNumber)
+            PlayEffect("buttonAll");
+        lastClickFrame = Scene.Run.FrameNumber;
+    }
 
     public void SoundWin() => PlayEffect("win");
 

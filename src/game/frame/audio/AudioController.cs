@@ -14,6 +14,7 @@ public sealed partial class AudioController : Component
 
     /// <summary>The row used last; a hero without a row goes on with it.</summary>
     private int currentWeapon;
+    private long? lastClickFrame;
 
     public static AudioController Instance => PerRun.Get<AudioController>();
 
@@ -48,7 +49,10 @@ public sealed partial class AudioController : Component
         PerRun.Set(this);
         BGmusic.Mute = !PrefsUtil.Music;
         BGmusic.Play();
+        Scene.Run.Input.ButtonClicked += SoundbuttonAll;
     }
+
+    protected override void OnDestroy() => Scene.Run.Input.ButtonClicked -= SoundbuttonAll;
 
     protected override void Update() =>
         BGmusic.Mute = !PrefsUtil.Music || ConfigManager.Instance.isMSGamePlay;
