@@ -46,8 +46,7 @@ public sealed class GameSoundTests : IDisposable
         for (var round = 0; round < 12 && heard.Count < 4; round++)
         {
             Listen();
-            game.Press("Play");
-            game.WaitFor<Level>();
+            game.StartEmptyBattle();
             Listen();
             game.Tap(Key.Escape);
             game.Press(game.WaitFor<SettingUI>().btHome);
