@@ -6,6 +6,15 @@ public sealed class RewardDayTests : ServerTest
     private const string Pack = "daily_pack";
     private const string Card = "monthly_card";
 
+    // The game itself sells neither kind, so they come as a downloaded table would.
+    private const string Table = """
+        { "default": {
+          "consum": [{ "id": "daily_pack", "pkg": "test.daily_pack", "price": "$2.99", "period": 7, "receiver": { "money": "crystal:20" } }],
+          "non_consum": [],
+          "sub": [{ "id": "monthly_card", "pkg": "test.monthly_card", "price": "$4.99", "period": 30, "receiver": { "money": "crystal:30" } }]
+        } }
+        """;
+
     private readonly List<int> days = [];
     private DateTimeOffset bought;
 
@@ -104,7 +113,7 @@ public sealed class RewardDayTests : ServerTest
 
     private void Purchase(string product, TimeZoneInfo? zone = null)
     {
-        Start();
+        Start(() => WholeFile.Write(InappHelper.DownloadedTableFile, Table));
         Game.Clock.SetLocalTimeZone(zone ?? TimeZoneInfo.Utc);
         Listen();
         Game.PastSplash().Buy(product);

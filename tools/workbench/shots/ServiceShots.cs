@@ -3,7 +3,7 @@ namespace Tarrowfell.Workbench;
 /// <summary>The services' prompts, the local store's sheet and the promotion views.</summary>
 internal static class ServiceShots
 {
-    private static string[] Products => ["crystal_3", "removeads", "monthly_card"];
+    private static string[] Products => ["crystal_3", "removeads", "hero_pack"];
 
     [Shot("prompt-wait")]
     private static void Wait(GameDriver game) => Show(game, SDKManager.Instance.showWait4ShowFull);

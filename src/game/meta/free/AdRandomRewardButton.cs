@@ -35,6 +35,7 @@ public sealed class AdRandomRewardButton : Component
     {
         giftAmount = Rng.Between(CountFreeGold % LuckyEvery == 0 ? LeastIfLucky : Least, Most);
         CountFreeGold++;
+        AudioController.Instance.PlayReceiveRewardFx();
         GameRes.AddRes(resType, giftAmount, "click_ads_shop");
         FIRhelper.logEvent("free_random_gold");
     }

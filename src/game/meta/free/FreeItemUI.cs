@@ -10,19 +10,9 @@ public sealed class FreeItemUI : Component
 
     public List<GetFreeItem> allItems { get; } = [];
 
-    /// <summary>The list, scrolling in whatever room it is given.</summary>
-    public static ScrollView Create() =>
-        Ui.Scroll(
-            Axis.Vertical,
-            Ui.Column()
-                .As(
-                    new FreeItemUI
-                    {
-                        freeShopData = ItemManager.Instance.freeShopData,
-                        freeItem = GetFreeItem.Create,
-                    }
-                )
-        );
+    /// <summary>The list, whose rows share the room that it is given.</summary>
+    public static FreeItemUI Create() =>
+        Ui.Column().Fill().As(new FreeItemUI { freeShopData = ItemManager.Instance.freeShopData, freeItem = GetFreeItem.Create });
 
     public void Initialized()
     {

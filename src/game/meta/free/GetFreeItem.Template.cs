@@ -26,8 +26,7 @@ public sealed partial class GetFreeItem
             )
             .AsRow(12)
             .Pad(Theme.WideGap, Theme.Gap)
-            .FillX()
-            .High(80)
+            .Fill()
             .As(Wiggle(icon.Node))
             .Ref(out var anim)
             .As(

@@ -6,6 +6,9 @@ public partial class PackageUI
 {
     private const string TemplatePath = "Popup/PackageUI";
 
+    /// <summary>Any wider, and the scene would lose its ground.</summary>
+    private const float StageWidth = 744;
+
     private protected static PackageUIPositionData Layouts =>
         Assets.Table<PackageUIPositionData>("package-layouts");
 
@@ -22,7 +25,7 @@ public partial class PackageUI
                             Image(null).Ref(out var scene),
                             ShopWidgets.Preview(HeroStage.RigOf(0), 1, out var hero)
                         )
-                        .With(ShopWidgets.Seal(Title().Ref(out var sale), 152).At(Anchor.TopLeft, 16, 16)),
+                        .With(ShopWidgets.Seal(Title().Ref(out var sale), 152).At(Anchor.TopLeft, 16, 16)).Wide(StageWidth),
                     Panel(Heading().Wrapping().Tinted(Theme.Gold).Ref(out var pitch), Divider())
                         .With(more)
                         .With(

@@ -35,7 +35,7 @@ public sealed class InappButton : Component
                             )
                             .With(
                                 Image(
-                                        Theme.Plates.Danger,
+                                        "shop/parts/tag",
                                         Small().Key("Shop_first_buy"),
                                         Small().Tinted(Theme.Gold).Ref(out var doubled)
                                     )
