@@ -12,7 +12,15 @@ public sealed class FreeItemUI : Component
 
     /// <summary>The list, whose rows share the room that it is given.</summary>
     public static FreeItemUI Create() =>
-        Ui.Column().Fill().As(new FreeItemUI { freeShopData = ItemManager.Instance.freeShopData, freeItem = GetFreeItem.Create });
+        Ui.Column()
+            .Fill()
+            .As(
+                new FreeItemUI
+                {
+                    freeShopData = ItemManager.Instance.freeShopData,
+                    freeItem = GetFreeItem.Create,
+                }
+            );
 
     public void Initialized()
     {

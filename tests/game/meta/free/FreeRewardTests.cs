@@ -66,7 +66,10 @@ public sealed class FreeRewardTests : IDisposable
         Assert.Matches(@"^GOLD 3\d{3}$", Holdings.ChangedBy(() => game.WatchAd("Free gold")));
         Assert.Equal("Item 1", Holdings.ChangedBy(() => game.WatchAd("Free guided")));
         game.Press("Continue");
-        Assert.Matches(@"^GOLD \d{3,4}, CRYSTAL \d+, SPIN_TICKET 1$", Holdings.ChangedBy(() => game.WatchAd("Free relief")));
+        Assert.Matches(
+            @"^GOLD \d{3,4}, CRYSTAL \d+, SPIN_TICKET 1$",
+            Holdings.ChangedBy(() => game.WatchAd("Free relief"))
+        );
         Assert.Equal(1, AdRandomRewardButton.CountFreeGold);
     }
 
@@ -76,8 +79,10 @@ public sealed class FreeRewardTests : IDisposable
         var amounts = RandomAmounts.Draw(Enumerable.Repeat(new RewardItem(RES_type.GOLD, 10), 200), 0.5f);
         Assert.Equal([5, 6, 7, 8, 9], amounts.Select(reward => reward.itemAmount).Distinct().Order());
 
-        var gear = ItemManager.Instance.freeShopData.allFreeData
-            .SelectMany(row => RandomAmounts.Draw(row.reward, row.rangeRate))
+        var gear = ItemManager
+            .Instance.freeShopData.allFreeData.SelectMany(row =>
+                RandomAmounts.Draw(row.reward, row.rangeRate)
+            )
             .Where(reward => reward.itemType == RES_type.Item);
         Assert.All(gear, reward => Assert.Equal(1, ItemManager.ForDisplay(reward).Gear?.Count));
     }

@@ -30,7 +30,11 @@ public sealed class ShopTests : IDisposable
     [InlineData(PromoType.HeroPack, "GOLD 30000, CRYSTAL 300, Character_9 1", false)]
     [InlineData(PromoType.WingPack1, "GOLD 30000, CRYSTAL 500, Item 1", false)]
     [InlineData(PromoType.ConquestPack, "GOLD 120000, CRYSTAL 1500, CHEST_SUPPER 1, CHEST_SPECIAL 2", true)]
-    public void A_pack_gives_its_goods_once_and_stays_only_if_it_can_be_bought_again(PromoType kind, string goods, bool stays)
+    public void A_pack_gives_its_goods_once_and_stays_only_if_it_can_be_bought_again(
+        PromoType kind,
+        string goods,
+        bool stays
+    )
     {
         var card = game.FindPack(kind);
         game.AssertSells(goods, () => game.Press(card.buyButton[0]));
@@ -56,7 +60,11 @@ public sealed class ShopTests : IDisposable
     [Theory]
     [InlineData(PromoType.StarterPack, "GOLD 5000, CRYSTAL 40, Character_2 1", "$2.49")]
     [InlineData(PromoType.HeroPack, "GOLD 30000, CRYSTAL 300, Character_9 1", "+999")]
-    public void A_package_screen_sells_its_pack_and_takes_it_off_the_shelf(PromoType kind, string goods, string text)
+    public void A_package_screen_sells_its_pack_and_takes_it_off_the_shelf(
+        PromoType kind,
+        string goods,
+        string text
+    )
     {
         var card = game.FindPack(kind);
         game.Press(card.detailsButton);
@@ -73,7 +81,10 @@ public sealed class ShopTests : IDisposable
     public void The_starter_pack_brings_two_heroes_and_selects_the_second()
     {
         game.Press("Starter pack");
-        game.AssertSells("GOLD 10000, CRYSTAL 50, CHEST_EPIC 5, Character_4 1, Character_5 1", () => game.Press("Buy pack"));
+        game.AssertSells(
+            "GOLD 10000, CRYSTAL 50, CHEST_EPIC 5, Character_4 1, Character_5 1",
+            () => game.Press("Buy pack")
+        );
         Assert.Equal(5, Characters.Current);
         game.PlayUntil(() => !PopupManager.HasPopup());
     }
@@ -99,7 +110,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("x1", ItemFor(240).amount.Text);
         Assert.Equal("CRYSTAL -240, Item 1", Holdings.ChangedBy(() => game.Press(ItemFor(240).buyButton)));
 
-        BuyItemButton ItemFor(int price) => game.Live<BuyItemButton>().Single(item => item.itemInfo.price == price);
+        BuyItemButton ItemFor(int price) =>
+            game.Live<BuyItemButton>().Single(item => item.itemInfo.price == price);
     }
 
     [Fact]
@@ -115,11 +127,18 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(known.Order(), InappHelper.Instance.listCurr.listWithId.Keys.Order());
         Assert.All(
             packs,
-            pack => Assert.Equal(pack.salePercent, 100 - 100 * Price(pack.sku[0]) / Price(pack.oldPriceSku[0]), tolerance: 1)
+            pack =>
+                Assert.Equal(
+                    pack.salePercent,
+                    100 - 100 * Price(pack.sku[0]) / Price(pack.oldPriceSku[0]),
+                    tolerance: 1
+                )
         );
 
         static double Price(string sku) =>
-            double.Parse(InappHelper.Instance.getPrice(sku)[1..], System.Globalization.CultureInfo.InvariantCulture);
+            double.Parse(
+                InappHelper.Instance.getPrice(sku)[1..],
+                System.Globalization.CultureInfo.InvariantCulture
+            );
     }
-
 }

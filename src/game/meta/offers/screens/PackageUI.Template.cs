@@ -25,7 +25,8 @@ public partial class PackageUI
                             Image(null).Ref(out var scene),
                             ShopWidgets.Preview(HeroStage.RigOf(0), 1, out var hero)
                         )
-                        .With(ShopWidgets.Seal(Title().Ref(out var sale), 152).At(Anchor.TopLeft, 16, 16)).Wide(StageWidth),
+                        .With(ShopWidgets.Seal(Title().Ref(out var sale), 152).At(Anchor.TopLeft, 16, 16))
+                        .Wide(StageWidth),
                     Panel(Heading().Wrapping().Tinted(Theme.Gold).Ref(out var pitch), Divider())
                         .With(more)
                         .With(
