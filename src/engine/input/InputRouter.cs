@@ -39,10 +39,11 @@ public sealed partial class InputRouter
         pressedKeys.Clear();
         while (queue.TryDequeue(out var input))
         {
+            var endsFrame = MayChangeScreen(input);
             run.Log.Guard(() => Handle(input));
 
             // A click may change the screen, which the next press must meet started and laid out.
-            if (input is InputEvent.PointerUp or InputEvent.KeyDown && queue.Count > 0)
+            if (endsFrame)
                 break;
         }
         UpdateHover();
@@ -71,6 +72,10 @@ public sealed partial class InputRouter
                 return control;
         return null;
     }
+
+    // Not a held key's repeats: at a low frame rate they come faster than frames, and would delay its release.
+    private bool MayChangeScreen(InputEvent input) =>
+        input is InputEvent.PointerUp || (input is InputEvent.KeyDown(var key) && !IsHeld(key));
 
     private void Handle(InputEvent input)
     {

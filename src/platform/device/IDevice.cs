@@ -23,6 +23,9 @@ public interface IDevice
     /// <summary>An amplitude of -1 is the device's own.</summary>
     void Vibrate(int amplitude, int milliseconds);
 
+    /// <summary>Pixels of a measure of the system's own interface; null when the device has no such thing.</summary>
+    int? SystemDimension(string name);
+
     void RequestReview();
 
     /// <summary>Reports <see cref="NativeMessages.ConsentShown"/>, then <see cref="NativeMessages.Consent"/>.</summary>

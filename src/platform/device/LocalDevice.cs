@@ -46,6 +46,8 @@ public sealed class LocalDevice(GameSettings settings, HostSystem host) : IDevic
     public void Vibrate(int amplitude, int milliseconds) =>
         Log.Info($"device: vibrate at {amplitude} for {milliseconds} ms");
 
+    public int? SystemDimension(string name) => null;
+
     public void RequestReview() => Open(IDevice.StoreScheme + AppInfo.PackageId);
 
     public void ShowConsentForm(bool isTest) => ConsentForm.Ask(again: isTest);

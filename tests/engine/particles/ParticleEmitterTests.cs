@@ -14,7 +14,7 @@ public sealed class ParticleEmitterTests : IDisposable
     [InlineData(0, 10.5f, 0, false, 10)]
     [InlineData(2, 3, 2, false, 3)]
     [InlineData(5, 10, 3, true, 0)]
-    public void EmitsTheSameAtAnyFrameRate(int burst, float rate, float delay, bool loop, int expected)
+    public void Emits_the_same_at_any_frame_rate(int burst, float rate, float delay, bool loop, int expected)
     {
         foreach (var frames in new[] { 25, 360 })
         {
@@ -26,7 +26,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void AStoppedEffectGoesWithItsLastParticle()
+    public void A_stopped_effect_goes_with_its_last_particle()
     {
         var emitter = Show(Dot with { Rate = 20, Loop = true, Life = 0.5f });
         game.Play(3);
@@ -40,7 +40,7 @@ public sealed class ParticleEmitterTests : IDisposable
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 0)]
-    public void OnlyWorldSpaceParticlesAreLeftBehind(bool worldSpace, float expectedX)
+    public void Only_world_space_particles_are_left_behind(bool worldSpace, float expectedX)
     {
         var camera = game.Run.GameScene.Add(new Node("Camera")).Add(new Camera());
         var emitter = Show(Dot with { Burst = 1, WorldSpace = worldSpace });
@@ -52,7 +52,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void LeavesTheBattlesRandomSourceAlone()
+    public void Leaves_the_battles_random_source_alone()
     {
         var undisturbed = Rng.Value;
         game.Restart();
@@ -62,7 +62,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void ARunningEffectAllocatesNothing()
+    public void A_running_effect_allocates_nothing()
     {
         game.Run.GameScene.Add(new Node("Camera").Having(new Camera()));
         var empty = BytesAllocatedInASecond();

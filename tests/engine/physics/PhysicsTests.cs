@@ -7,7 +7,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AForceActsForOneStepAndGravityFollowsTheScale()
+    public void A_force_acts_for_one_step_and_gravity_follows_the_scale()
     {
         var body = new RigidBody { GravityScale = 2 };
         Place("shot", Vector2.Zero, body, new CircleCollider());
@@ -21,7 +21,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ABodyLandsOnceAndStaysInContactWhileItIsTweenedAndMirrored()
+    public void A_body_lands_once_and_stays_in_contact_while_it_is_tweened_and_mirrored()
     {
         Place("floor", new(0, -1), new BoxCollider { Size = new(40, 2) });
         var figure = Place(
@@ -42,7 +42,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ABodyStandsOnAFloorThatLiesFarBelowItsOwnNode()
+    public void A_body_stands_on_a_floor_that_lies_far_below_its_own_node()
     {
         Place("floor", Vector2.Zero, new BoxCollider { Size = new(160, 4), Offset = new(0, -4) });
         var figure = Place("figure", new(0, -2), new RigidBody(), new BoxCollider { Offset = new(0, 0.5f) });
@@ -53,7 +53,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void AFastTriggerSkipsNothingAndReportsInAFixedOrder()
+    public void A_fast_trigger_skips_nothing_and_reports_in_a_fixed_order()
     {
         Place("far", new(3.4f, 0), new BoxCollider { Size = new(0.1f, 2) });
         Place("near", new(0.7f, 0), new BoxCollider { Size = new(0.1f, 2) });
@@ -68,7 +68,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void AChildTriggerMirrorsWithItsParentAndReportsToTheBodyEachTimeItReturns()
+    public void A_child_trigger_mirrors_with_its_parent_and_reports_to_the_body_each_time_it_returns()
     {
         Place("left", new(-2, 0), new BoxCollider());
         var owner = Place("owner", Vector2.Zero, new RigidBody { Kind = BodyKind.Kinematic });
@@ -86,7 +86,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void OnlyLayersOfTheMatrixMeet()
+    public void Only_layers_of_the_matrix_meet()
     {
         Physics.Layers = new LayerMatrix(("Floor", "Heavy"));
         Place("floor", new(0, -1), new BoxCollider { Size = new(40, 2) }).Node.Layer = "Floor";
@@ -108,7 +108,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void QueriesSeeOneLayerAsItIsNow()
+    public void Queries_see_one_layer_as_it_is_now()
     {
         Place("other", new(2, 0), new BoxCollider());
         Place("behind", new(8, 0), new BoxCollider()).Node.Layer = "Wall";
@@ -123,7 +123,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ABodyIsDrawnEvenlyBetweenStepsAndLeavesNothingBehind()
+    public void A_body_is_drawn_evenly_between_steps_and_leaves_nothing_behind()
     {
         var node = Place(
             "body",

@@ -7,7 +7,7 @@ public sealed class SkeletonViewTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheFootStaysPlantedAndFlatWhileTheKneeBendsForward()
+    public void The_foot_stays_planted_and_flat_while_the_knee_bends_forward()
     {
         var view = Show(TestRigs.Extend(), "Squat");
         game.Play(0.5f);
@@ -17,7 +17,7 @@ public sealed class SkeletonViewTests : IDisposable
     }
 
     [Fact]
-    public void AnInheritedClipFadesIntoTheHeirsPose()
+    public void An_inherited_clip_fades_into_the_heirs_pose()
     {
         var view = Show(TestRigs.Extend("""  "poses": { "low": { "hip": "y40" } }  """), "Squat");
         game.Play(0.6f);
@@ -28,7 +28,7 @@ public sealed class SkeletonViewTests : IDisposable
     }
 
     [Fact]
-    public void AFollowerIsMirroredWithItsBone()
+    public void A_follower_is_mirrored_with_its_bone()
     {
         var view = Show(TestRigs.Extend(), "Squat");
         var mount = view.Node.AddChild(
@@ -41,7 +41,7 @@ public sealed class SkeletonViewTests : IDisposable
     }
 
     [Fact]
-    public void PosingAndDrawingAllocateNothing()
+    public void Posing_and_drawing_allocate_nothing()
     {
         var view = Show("heroes/7", "Run");
         var context = new DrawContext(
@@ -70,7 +70,7 @@ public sealed class SkeletonViewTests : IDisposable
     [InlineData("""  "bones": { "hip": { "parent": "foot" } }  """, "itself")]
     [InlineData("""  "poses": { "low": { "knee": 5 } }  """, "knee")]
     [InlineData("""  "clips": { "Hop": { "keys": { "1": { "hip": "q4" } } } }  """, "Hop")]
-    public void AMistakeIsReportedWithItsFile(string members, string culprit)
+    public void A_mistake_is_reported_with_its_file(string members, string culprit)
     {
         var problem = Assert.Throws<ContentException>(() => TestRigs.Extend(members));
         Assert.StartsWith("rigs/heir.json", problem.Message);

@@ -16,7 +16,7 @@ public class TrackTests
     [InlineData(false, 100, "start hit end Squat")]
     [InlineData(true, 1, "start hit end Squat start hit end Squat start")]
     [InlineData(true, 100, "start hit end Squat start hit end Squat start")]
-    public void EventsFireOnceAPassHoweverLongTheFrames(bool loop, int frames, string expected)
+    public void Events_fire_once_a_pass_however_long_the_frames(bool loop, int frames, string expected)
     {
         track.Set("Squat", loop);
         for (int i = 0; i < frames; i++)
@@ -25,7 +25,7 @@ public class TrackTests
     }
 
     [Fact]
-    public void AReplacedClipFiresNoMoreEventsButCompletesWhileItFades()
+    public void A_replaced_clip_fires_no_more_events_but_completes_while_it_fades()
     {
         var squat = track.Set("Squat", false);
         track.Advance(0.9f);
@@ -39,7 +39,7 @@ public class TrackTests
     }
 
     [Fact]
-    public void AQueuedClipStartsWhenTheOneBeforeEnds()
+    public void A_queued_clip_starts_when_the_one_before_ends()
     {
         track.Set("Squat", false).TimeScale = 2;
         track.Add("Stand", true);

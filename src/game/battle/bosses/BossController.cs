@@ -107,7 +107,7 @@ public sealed partial class BossController : Foe
             || !clipEvent.Name.Equals(attackEventName, StringComparison.OrdinalIgnoreCase)
         )
             return;
-        CameraFollow.Instance?.ShakeCamera(0.7f, 0.4f, 20, 50);
+        CameraFollow.Instance?.Shake(strong: true);
         if (distance < distanceAttackNone)
             playerController?.GetHitEnemy(damageBoss, Node, true);
     }

@@ -59,6 +59,15 @@ public sealed class CameraFollow : Singleton<CameraFollow>
     public void ShakeCamera1(float _duration, float _streng, int _vib, float _randomness) =>
         ShakeCamera(_duration, _streng, _vib, _randomness);
 
+    /// <summary>The two shakes that the battle uses.</summary>
+    public void Shake(bool strong)
+    {
+        if (strong)
+            ShakeCamera(0.7f, 0.4f, 20, 50);
+        else
+            ShakeCamera1(0.2f, 0.25f, 20, 40);
+    }
+
     public void Finish() => isShake = false;
 
     protected override void Awake()

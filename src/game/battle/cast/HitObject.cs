@@ -11,6 +11,9 @@ public sealed record HitObject
 
     public required Vector2 Size { get; init; }
 
+    /// <summary>One of <see cref="BulletKinds"/>; any but a blow gives its own knock-back in place of the event's.</summary>
+    public int Kind { get; init; } = BulletKinds.Blow;
+
     /// <summary>How long it hurts.</summary>
     public float Seconds { get; init; } = 0.1f;
 
@@ -44,7 +47,7 @@ public sealed record HitObject
             .Having(
                 new ProjectileController
                 {
-                    typeOFBullet = BulletKinds.Blow,
+                    typeOFBullet = Kind,
                     lifeTime = Seconds + Afterglow,
                     // The burst shows at the object's centre, which in a wide area is nowhere near the foe.
                     FxExplosion2 = Effect is null || Flies ? HeroEffects.Sparks(accent) : null,

@@ -18,7 +18,7 @@ public sealed class CoinGamePlay : Pickup
     {
         var number = tMCoin.Spawn(BattleRoot.Node, Node.Position + new Vector2(0, 0.2f)).Get<TextmeshBlood>();
         if (isGem)
-            number.texhMeshblood.Color = TextmeshBlood.Magenta;
+            number.PaintMagenta();
         number.Blood = number_coin;
     }
 

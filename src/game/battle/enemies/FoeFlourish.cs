@@ -37,7 +37,7 @@ public sealed class FoeFlourish : Component
     private static void Quake(string sound)
     {
         AudioController.Instance.SoundFoe(sound);
-        CameraFollow.Instance?.ShakeCamera(0.7f, 0.4f, 20, 50);
+        CameraFollow.Instance?.Shake(strong: true);
     }
 
     private void OnClipEvent(TrackEntry entry, ClipEvent clipEvent)

@@ -12,6 +12,8 @@ public sealed partial class TextmeshBlood : Component
 
     public static readonly Color Magenta = new(1, 0, 1);
 
+    private WorldText? rim;
+
     public required WorldText texhMeshblood { get; init; }
 
     public int typeOfText { get; init; }
@@ -24,6 +26,23 @@ public sealed partial class TextmeshBlood : Component
 
     public bool isCrit { get; set; }
 
+    /// <summary>Magenta is too dark for the dark outline and is lost in a pink sky, so a white rim goes between.</summary>
+    public void PaintMagenta()
+    {
+        var style = texhMeshblood.Style;
+        rim = texhMeshblood.Node.Add(
+            new WorldText(
+                style with
+                {
+                    Color = Magenta,
+                    OutlineColor = Color.White,
+                    Outline = style.Outline * 0.7f,
+                }
+            )
+        );
+        texhMeshblood.Style = style with { Color = Magenta, Outline = style.Outline * 1.4f };
+    }
+
     protected override void Start()
     {
         var isDamage = typeOfText == DamageText;
@@ -34,9 +53,10 @@ public sealed partial class TextmeshBlood : Component
             _ => ($"+ {Blood}", 0.6f),
         };
         if (isDamage && numberColor == 1)
-            texhMeshblood.Color = Magenta;
+            PaintMagenta();
         else if (isDamage && isCrit)
             texhMeshblood.Color = Theme.Gold;
+        rim?.Text = texhMeshblood.Text;
 
         var chance = Rng.Cosmetic;
         var rise = isDamage ? chance.Between(0.75f, 1.25f) : chance.Between(1, 1.5f);

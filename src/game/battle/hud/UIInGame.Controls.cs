@@ -29,11 +29,15 @@ public sealed partial class UIInGame
     public required Label[] textNumberCountdown { get; init; }
     public required Node[] lockSkill { get; init; }
 
+    // A tap would conjure its spell over a fallen hero, and spend its cooldown.
+    private static PlayerController? LivingHero =>
+        PlayerController.Instance is { isDeath: false } hero ? hero : null;
+
     public override void SetupUI()
     {
         base.SetupUI();
         // A fight answers on the way down, not on the release.
-        btnAttack.Pressed += () => PlayerController.Instance?.OnClickAttack();
+        btnAttack.Pressed += () => LivingHero?.OnClickAttack();
         foreach (var (slot, button) in buttonSkill.Index())
             button.Pressed += () => OnClickSkill(slot);
         btnPause.Clicked += OnClickPause;
@@ -72,7 +76,7 @@ public sealed partial class UIInGame
 
     private void OnClickSkill(int slot)
     {
-        if (PlayerController.Instance is not { } hero)
+        if (LivingHero is not { } hero)
             return;
         earlyPress = hero.IsBusy ? (slot, Time.Now + Grace) : null;
         Action[] moves = [hero.OnClickJump, hero.OnClickSkill1, hero.OnClickSkill2, hero.OnClickSkill3];

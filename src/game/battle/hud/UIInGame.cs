@@ -3,7 +3,7 @@ namespace Tarrowfell.Battle;
 /// <summary>The battle's screen: the controls, the level and wave labels, the gold counter and the mode timer.</summary>
 public sealed partial class UIInGame : SingletonScreen<UIInGame>
 {
-    private const int LevelsInChapter = 8;
+    private const int LevelsInChapter = SelectMapUI.TotalLevelInChap;
     private const int BossesInRound = 15;
     private const float SurvivalSeconds = 90;
     private const float BossModeSeconds = 120;

@@ -81,7 +81,9 @@ public sealed partial class Level
             Manager.OnGameComplete();
     }
 
-    private void NextStage() => (Manager.stage, countWave) = (Manager.stage + 1, 0);
+    // A restart goes on from the stage reached, so survival can come to the end of any wave table.
+    private void NextStage() =>
+        (Manager.stage, countWave) = (Math.Min(Manager.stage + 1, Config.DataInstace.Length - 1), 0);
 
     private IEnumerable<Wait> SpawnEnemy()
     {

@@ -99,7 +99,8 @@ public sealed partial class PlayerController
             (false, false, true) => SkillClips[2],
             _ => null,
         };
-        if (skill is not null && !isAttack && !isJump)
+        // An attack tapped in the same frame waits for the skill, so the skill must not wait for it.
+        if (skill is not null)
             SetAnim(skill, false);
     }
 

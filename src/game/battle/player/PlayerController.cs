@@ -71,14 +71,7 @@ public sealed partial class PlayerController : Component
         rateArmor = 100f / (armor + 100);
     }
 
-    public void ShakeCamera(bool strong)
-    {
-        var camera = CMR.Get<CameraFollow>();
-        if (strong)
-            camera.ShakeCamera(0.7f, 0.4f, 20, 50);
-        else
-            camera.ShakeCamera1(0.2f, 0.25f, 20, 40);
-    }
+    public void ShakeCamera(bool strong) => CMR.Get<CameraFollow>().Shake(strong);
 
     protected override void Awake() => PerRun.Set(this);
 

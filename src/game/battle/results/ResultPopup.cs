@@ -59,7 +59,7 @@ public abstract class ResultPopup<T> : SingletonPopup<T>
 
     private protected void AnnounceResult()
     {
-        AdsHelper.Instance.hideBanner(0);
+        BattleBanner.Hide();
         LogLevelEvent(Outcome);
     }
 

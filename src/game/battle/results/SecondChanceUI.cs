@@ -37,7 +37,7 @@ public sealed partial class SecondChanceUI : SingletonPopup<SecondChanceUI>
         cou_ShowLose = StartRoutine(CountDown());
         priceRcvTxt.SetValue(priceRcv);
         gemRevive.Interactable = CanPay;
-        AdsHelper.Instance.hideBanner(0);
+        BattleBanner.Hide();
         base.OnShowFinish();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class SecondChanceUI : SingletonPopup<SecondChanceUI>
         // The reward may come after the offer has run out and the loss has been paid.
         if (!isShowed)
             return;
-        AdsHelper.Instance.showBanner(AD_BANNER_POS.TOP, App_Open_ad_Orien.Orien_Landscape, 320, 0);
+        BattleBanner.Show();
         Accept(0.5f, "free_revive_player");
     }
 

@@ -18,7 +18,7 @@ public sealed class GameManager : Component
     /// <summary>Starts the battle that <see cref="LevelManager"/> and <see cref="ConfigManager"/> describe.</summary>
     public void LoadGame()
     {
-        AdsHelper.Instance.showBanner(AD_BANNER_POS.TOP, App_Open_ad_Orien.Orien_Landscape, 320, 0);
+        BattleBanner.Show();
         ScreenManager.ShowScreen<UIInGame>();
         UnLoadGame();
 

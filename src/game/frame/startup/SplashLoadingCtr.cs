@@ -35,8 +35,13 @@ public sealed partial class SplashLoadingCtr : Component
         timeRun += Time.Delta * kTime;
 
         // Nine tenths of the bar in three quarters of the time, and the rest slowly.
-        var share = timeRun / toTimeWait;
-        ShowProgress(share <= 0.75f ? share * 0.9f / 0.75f : (share - 0.75f) * 0.1f / 0.25f + 0.9f);
+        var timestep1 = 0.75f * toTimeWait;
+        var timestep2 = toTimeWait - timestep1;
+        ShowProgress(
+            timeRun <= timestep1
+                ? 0.9f * timeRun / timestep1
+                : 0.9f + 0.1f * (timeRun - timestep1) / timestep2
+        );
         if (timeRun < toTimeWait)
             return;
 

@@ -6,6 +6,19 @@ public sealed class CanvasPropertyOverrider : Component
     public required Widget target;
     public bool isSafeCanvas = true;
 
+    /// <summary>In pixels; 0 until <see cref="GetNavigationBarHeight"/> has found a bar.</summary>
+    public int navigationBarHeight { get; private set; }
+
+    /// <summary>The strip of the screen that the navigation bar takes.</summary>
+    public Rect offset => new(0, 0, 0, navigationBarHeight);
+
+    /// <summary>The interface thread is the game's own here, so the action runs as the next frame begins.</summary>
+    public static void RunOnAndroidUiThread(Action target) => GameRun.Current.Post(target);
+
+    public void GetNavigationBarHeight() =>
+        navigationBarHeight =
+            PlatformServices.Current.Device.SystemDimension("navigation_bar_height") ?? navigationBarHeight;
+
     public void UpdateCanvasProperty()
     {
         if (!isSafeCanvas)

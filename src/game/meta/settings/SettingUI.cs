@@ -88,7 +88,7 @@ public sealed partial class SettingUI : SingletonPopup<SettingUI>
     {
         Hide();
         MainMenu.ReturnFromBattle();
-        AdsHelper.Instance.hideBanner(0);
+        BattleBanner.Hide();
         Interstitial.Request("home");
     }
 }

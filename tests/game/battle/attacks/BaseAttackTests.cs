@@ -7,7 +7,7 @@ public sealed class BaseAttackTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AreaStrikesReachOneSideOrBoth()
+    public void Area_strikes_reach_one_side_or_both()
     {
         var hero = game.EnterPractice();
         EnemyController[] enemies = [game.AddTarget(-1.5f), game.AddTarget(1.5f), game.AddTarget(2.5f)];
@@ -28,7 +28,7 @@ public sealed class BaseAttackTests : IDisposable
     }
 
     [Fact]
-    public void TheSwordRainFallsInARowAndArmsEachSwordAsItLands()
+    public void The_sword_rain_falls_in_a_row_and_arms_each_sword_as_it_lands()
     {
         var hero = game.EnterPractice();
         hero.damagePlayer = 150;
@@ -62,7 +62,7 @@ public sealed class BaseAttackTests : IDisposable
     }
 
     [Fact]
-    public void AComboEffectIsMadeOnceAndNeverStartsTwiceInARow()
+    public void A_combo_effect_is_made_once_and_never_starts_twice_in_a_row()
     {
         var hero = game.EnterPractice();
         var glint = new Template("Glint", () => new Node("Glint"));

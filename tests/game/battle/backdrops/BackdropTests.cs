@@ -15,7 +15,7 @@ public class BackdropTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void EveryBackdropCoversTheViewWhereverTheCameraGoes(int width, int height)
+    public void Every_backdrop_covers_the_view_wherever_the_camera_goes(int width, int height)
     {
         using var game = new GameDriver(new DriverOptions { Width = width, Height = height });
         foreach (var name in Backdrop.All.Keys)
@@ -36,7 +36,7 @@ public class BackdropTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void APictureCoversItsCanvas(int width, int height)
+    public void A_picture_covers_its_canvas(int width, int height)
     {
         using var game = new GameDriver(DriverOptions.EngineOnly with { Width = width, Height = height });
         Scene.Game.Root.AddChild(Ui.Canvas("Menu", 0, Backdrop.Picture("BG1")));
@@ -49,7 +49,7 @@ public class BackdropTests
     [InlineData(0.5f, true, false, 9, 1)]
     [InlineData(1, true, true, 14, 1)]
     [InlineData(0.5f, false, false, 13, 5)]
-    public void ALayerTakesItsShareOfTheRigsTravel(
+    public void A_layer_takes_its_share_of_the_rigs_travel(
         float effect,
         bool canMove,
         bool fixedInCamera,
@@ -78,7 +78,7 @@ public class BackdropTests
     }
 
     [Fact]
-    public void ACycleWaitsOnePeriodWrapsAndStartsOverWhenShownAgain()
+    public void A_cycle_waits_one_period_wraps_and_starts_over_when_shown_again()
     {
         using var game = new GameDriver(DriverOptions.EngineOnly);
         Sprite[] frames = [.. Enumerable.Range(0, 3).Select(i => Sprite.Load($"backdrops/common/flame-{i}"))];
@@ -100,7 +100,7 @@ public class BackdropTests
     }
 
     [Fact]
-    public void ACarouselCarriesAPartRoundToTheOtherSide()
+    public void A_carousel_carries_a_part_round_to_the_other_side()
     {
         using var game = new GameDriver(DriverOptions.EngineOnly);
         var spinner = new PumpkinAnim

@@ -6,7 +6,7 @@ public class CameraFollowTests
     [InlineData(1280, 720, 4.5f)]
     [InlineData(1024, 768, 5f)]
     [InlineData(2560, 1080, 4.5f)]
-    public void TheViewStopsAtTheLevelsEndEvenAfterAResize(int width, int height, float halfHeight)
+    public void The_view_stops_at_the_levels_end_even_after_a_resize(int width, int height, float halfHeight)
     {
         using var game = new GameDriver();
         game.StartEmptyBattle();
@@ -20,7 +20,7 @@ public class CameraFollowTests
     }
 
     [Fact]
-    public void ABossEntranceLeavesTheLevelsEndsAndComesBack()
+    public void A_boss_entrance_leaves_the_levels_ends_and_comes_back()
     {
         using var game = new GameDriver();
         game.StartEmptyBattle();
@@ -37,7 +37,7 @@ public class CameraFollowTests
     }
 
     [Fact]
-    public void AShakeIsNotProlongedByAnotherAndEndsCentred()
+    public void A_shake_is_not_prolonged_by_another_and_ends_centred()
     {
         using var game = new GameDriver();
         game.StartEmptyBattle();

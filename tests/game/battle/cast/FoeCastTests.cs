@@ -17,7 +17,7 @@ public sealed class FoeCastTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryEnemyReachesAndHurtsTheHeroThenDiesAndLeaves()
+    public void Every_enemy_reaches_and_hurts_the_hero_then_dies_and_leaves()
     {
         foreach (var (index, row) in Assets.Table<EnemyRow[]>("enemies").Index())
         {
@@ -30,7 +30,7 @@ public sealed class FoeCastTests : IDisposable
     }
 
     [Fact]
-    public void EveryBossAttackHurtsAHeroWhoStandsStillAndTheBossLeavesNothingBehind()
+    public void Every_boss_attack_hurts_a_hero_who_stands_still_and_the_boss_leaves_nothing_behind()
     {
         foreach (var row in Bosses)
         {
@@ -50,7 +50,7 @@ public sealed class FoeCastTests : IDisposable
     }
 
     [Fact]
-    public void EveryBossAttackCanBeDodgedOnFoot()
+    public void Every_boss_attack_can_be_dodged_on_foot()
     {
         (Key Key, float Seconds)[] escapes = [(Key.A, 1.6f), (Key.A, 0.6f), (Key.D, 0.6f), (Key.D, 1.1f)];
         foreach (var row in Bosses)

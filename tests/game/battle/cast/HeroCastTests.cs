@@ -9,7 +9,7 @@ public class HeroCastTests
 
     [Theory]
     [MemberData(nameof(HeroesBothWays))]
-    public void EveryMoveHurtsAnEnemyAndLeavesTheHeroFreeToWalk(int id, int side)
+    public void Every_move_hurts_an_enemy_and_leaves_the_hero_free_to_walk(int id, int side)
     {
         using var game = new GameDriver();
         var hero = game.EnterPractice(id);
@@ -48,6 +48,24 @@ public class HeroCastTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(HeroesBothWays))]
+    public void A_combo_keeps_up_with_the_enemy_that_it_knocks_back(int id, int side)
+    {
+        using var game = new GameDriver();
+        var hero = game.EnterPractice(id);
+        hero.Node.Position = hero.Node.Position.WithX(7 - side * 14);
+        game.Tap(side > 0 ? Key.D : Key.A);
+        var imp = game.SpawnEnemy("imp", hero.Node.Position.X + side * Reach, damage: 1, health: 1_000_000);
+
+        foreach (var move in game.PlayEveryMove(hero).TakeWhile(move => move.Name.StartsWith("Attack")))
+        {
+            var health = imp.HealthMaxEnemy;
+            game.PlayUntil(() => move.TrackTime >= move.HeldUntil());
+            Assert.True(imp.HealthMaxEnemy < health, $"{move.Name} missed");
+        }
+    }
+
     // A blow's damage is divided by, or its counter wraps at, these numbers of events.
     [Theory]
     [InlineData(0, "1 1 1 1 / 1 1 3")]
@@ -60,7 +78,7 @@ public class HeroCastTests
     [InlineData(7, "1 1 1 1 / 4 1 1")]
     [InlineData(8, "1 1 1 / 2 3 1")]
     [InlineData(11, "1 6 7 6 / 1 2 7")]
-    public void ClipsCarryAsManyBlowsAsTheirDamageIsSharedBetween(int id, string expected)
+    public void Clips_carry_as_many_blows_as_their_damage_is_shared_between(int id, string expected)
     {
         var rig = Rig.Load($"heroes/{id}");
         Assert.Equal(expected, $"{Count("Attack", "hit")} / {Count("Skill", "skill")}");
@@ -76,7 +94,7 @@ public class HeroCastTests
     }
 
     [Fact]
-    public void EveryHeroHasItsIconsAndEveryWingItsTemplate()
+    public void Every_hero_has_its_icons_and_every_wing_its_template()
     {
         using var game = new GameDriver();
         foreach (var id in HeroIds.All)

@@ -6,7 +6,11 @@ public class DropTests
     [InlineData(4, 0, 0)]
     [InlineData(100, 4, 6)]
     [InlineData(640, 10, 16)]
-    public void ABossDropsAnItemOfItsStageWhichIsKeptUntouched(int stage, int lowestModel, int highestModel)
+    public void A_boss_drops_an_item_of_its_stage_which_is_kept_untouched(
+        int stage,
+        int lowestModel,
+        int highestModel
+    )
     {
         using var game = new GameDriver();
         game.StartEmptyBattle(stage);
@@ -31,7 +35,7 @@ public class DropTests
     }
 
     [Fact]
-    public void ABigBossLeavesAHoardWithinReachEvenFromBeyondTheWall()
+    public void A_big_boss_leaves_a_hoard_within_reach_even_from_beyond_the_wall()
     {
         using var game = new GameDriver();
         game.StartEmptyBattle(8);
@@ -45,7 +49,7 @@ public class DropTests
     }
 
     [Fact]
-    public void ThePlannedEnemiesDropItemsAndTheResultListsThem()
+    public void The_planned_enemies_drop_items_and_the_result_lists_them()
     {
         using var game = new GameDriver();
         var level = game.StartBattle(7);

@@ -15,7 +15,7 @@ public sealed class FoeHitTests : IDisposable
     [InlineData(HitKind.Strong, 160)]
     [InlineData(HitKind.Heavy, 300)]
     [InlineData(8, 400)]
-    public void AHitPushesAnEnemyAwayFromTheHero(int kind, float force)
+    public void A_hit_pushes_an_enemy_away_from_the_hero(int kind, float force)
     {
         var enemy = game.SpawnEnemy("imp", -4);
         enemy.rb2D.GravityScale = 0;
@@ -28,7 +28,7 @@ public sealed class FoeHitTests : IDisposable
     }
 
     [Fact]
-    public void ASlidingHitMovesEvenABossSixUnitsFromTheHero()
+    public void A_sliding_hit_moves_even_a_boss_six_units_from_the_hero()
     {
         var boss = game.SpawnBoss("warlord", 2);
 
@@ -39,7 +39,7 @@ public sealed class FoeHitTests : IDisposable
     }
 
     [Fact]
-    public void OnlyPlainHitsAreCriticalAndReflectedDamageHasAFloor()
+    public void Only_plain_hits_are_critical_and_reflected_damage_has_a_floor()
     {
         InfoPlayerData.Instance.CritPlayer = 100;
         var (enemy, boss) = (game.SpawnEnemy("imp", 5), game.SpawnBoss("warlord", 9));
@@ -61,7 +61,7 @@ public sealed class FoeHitTests : IDisposable
     [Theory]
     [InlineData(false, 2f)]
     [InlineData(true, 4.5f)]
-    public void AFoeDiesOnceAndCountsUntilItHasFaded(bool isBoss, float seconds)
+    public void A_foe_dies_once_and_counts_until_it_has_faded(bool isBoss, float seconds)
     {
         Foe foe = isBoss ? game.SpawnBoss("warlord", 9) : game.SpawnEnemy("imp", 9);
         var deaths = 0;
@@ -79,7 +79,7 @@ public sealed class FoeHitTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemyHurtWhileTheBattleIsHaltedFightsOnAfterwards()
+    public void An_enemy_hurt_while_the_battle_is_halted_fights_on_afterwards()
     {
         var (enemy, hero) = (game.SpawnEnemy("imp", 4), PlayerController.Instance!);
 
@@ -96,7 +96,7 @@ public sealed class FoeHitTests : IDisposable
     }
 
     [Fact]
-    public void NoBlowKnocksAnEnemyOutOfTheArena()
+    public void No_blow_knocks_an_enemy_out_of_the_arena()
     {
         PlayerController.Instance!.Node.Position = new Vector2(24, Arena.GroundY);
         var enemy = game.SpawnEnemy("imp", 25.5f);

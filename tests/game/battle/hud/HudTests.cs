@@ -13,7 +13,7 @@ public sealed class HudTests : IDisposable
     [InlineData(9, "STAGE 2-1")]
     [InlineData(16, "STAGE 2-8")]
     [InlineData(603, "BOSS 3")]
-    public void TheLevelIsShownAsChapterAndNumber(int stage, string label)
+    public void The_level_is_shown_as_chapter_and_number(int stage, string label)
     {
         game.EnterPractice(stage: stage);
 
@@ -24,7 +24,11 @@ public sealed class HudTests : IDisposable
     [Theory]
     [InlineData(BattleMode.Survival, 0, "Time 01:29")]
     [InlineData(BattleMode.Boss, 1, "Time 01:59")]
-    public void ATimedModeEndsOnceAndAStrayShotChangesNothing(BattleMode mode, int icon, string firstLabel)
+    public void A_timed_mode_ends_once_and_a_stray_shot_changes_nothing(
+        BattleMode mode,
+        int icon,
+        string firstLabel
+    )
     {
         var hero = game.EnterPractice(mode: mode);
         Assert.Equal(firstLabel, Hud.textTime.Text);
@@ -42,7 +46,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void AComboCountsHitsThatFollowWithinTwoSeconds()
+    public void A_combo_counts_hits_that_follow_within_two_seconds()
     {
         game.EnterPractice();
 
@@ -58,7 +62,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheBossWarningTakesTheControlsAwayAndGivesThemBack()
+    public void The_boss_warning_takes_the_controls_away_and_gives_them_back()
     {
         var hero = game.EnterPractice();
         game.Hold(Key.D);
@@ -75,7 +79,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void NothingOfOneBattleShowsInTheNext()
+    public void Nothing_of_one_battle_shows_in_the_next()
     {
         game.EnterPractice(6, mode: BattleMode.Boss);
         game.Tap(Key.O);
@@ -95,7 +99,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void SkillsBeyondTheUnlockedCountAreLocked()
+    public void Skills_beyond_the_unlocked_count_are_locked()
     {
         game.EnterPractice();
 

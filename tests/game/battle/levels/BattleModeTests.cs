@@ -7,7 +7,7 @@ public class BattleModeTests
     [InlineData(1, 1, false)]
     [InlineData(4, 2, true)]
     [InlineData(215, 90, false)]
-    public void ACampaignLevelIsWon(int stage, int heroLevel, bool hasBoss)
+    public void A_campaign_level_is_won(int stage, int heroLevel, bool hasBoss)
     {
         using var game = Player(heroLevel);
         GameRes.SetLevel(Level_type.Normal, stage);
@@ -26,7 +26,7 @@ public class BattleModeTests
     [Theory]
     [InlineData(BattleMode.Survival, 90)]
     [InlineData(BattleMode.Boss, 120)]
-    public void ATimedModeEndsWithItsTimerAndPaysOnce(BattleMode mode, float seconds)
+    public void A_timed_mode_ends_with_its_timer_and_pays_once(BattleMode mode, float seconds)
     {
         using var game = Player(heroLevel: 30);
         var level = game.StartBattle(6, mode);
@@ -56,7 +56,7 @@ public class BattleModeTests
     }
 
     [Fact]
-    public void EachBossWaveBringsOneMoreBossScaledToTheHero()
+    public void Each_boss_wave_brings_one_more_boss_scaled_to_the_hero()
     {
         using var game = Player(heroLevel: 1);
         var level = game.StartBattle(6, BattleMode.Boss);
@@ -81,7 +81,7 @@ public class BattleModeTests
     }
 
     [Fact]
-    public void SurvivalGoesOnPastTheLastCampaignLevel()
+    public void Survival_goes_on_past_the_last_campaign_level()
     {
         using var game = Player(heroLevel: 90);
         game.StartBattle(598, BattleMode.Survival);
@@ -99,10 +99,27 @@ public class BattleModeTests
         );
     }
 
+    [Fact]
+    public void Survival_restarted_at_the_end_of_the_wave_table_keeps_its_last_stage()
+    {
+        using var game = Player(heroLevel: 90);
+        var last = ConfigManager.Instance.DataInstace.Length - 1;
+        var level = game.StartBattle(last, BattleMode.Survival);
+
+        while (LevelManager.Instance.IsUndecided)
+        {
+            game.SlayFoes();
+            game.Frame(0.1f);
+        }
+
+        Assert.Equal(last, LevelManager.Instance.stage);
+        Assert.True(level.countWaveSurvival > ConfigManager.Instance.DataInstace[last].Length + 1);
+    }
+
     [Theory]
     [InlineData(BattleMode.Campaign)]
     [InlineData(BattleMode.Boss)]
-    public void NothingOfABattleOutlivesIt(BattleMode mode)
+    public void Nothing_of_a_battle_outlives_it(BattleMode mode)
     {
         using var game = Player(heroLevel: 5);
 

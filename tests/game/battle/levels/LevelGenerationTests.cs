@@ -6,7 +6,13 @@ public class LevelGenerationTests
     [InlineData(1, 0, 0.9f, 36, new[] { 360, 406, 453 })]
     [InlineData(7, 2, 0.9f, 53, new[] { 604, 683, 762, 840 })]
     [InlineData(100, 4, 2f, 436, new[] { 6760, 7638 })]
-    public void EnemiesGrowWithLevelWaveAndPlace(int level, int wave, float rate, int damage, int[] health)
+    public void Enemies_grow_with_level_wave_and_place(
+        int level,
+        int wave,
+        float rate,
+        int damage,
+        int[] health
+    )
     {
         using var game = new GameDriver();
 
@@ -22,7 +28,7 @@ public class LevelGenerationTests
     [InlineData(99, ELevelDiff.EASY, 1800)]
     [InlineData(100, ELevelDiff.NORMAL, 2400)]
     [InlineData(600, ELevelDiff.HARD, 3000)]
-    public void TunedStrengthIsScaledByLevelBandAndDifficulty(int level, ELevelDiff diff, int health)
+    public void Tuned_strength_is_scaled_by_level_band_and_difficulty(int level, ELevelDiff diff, int health)
     {
         using var game = new GameDriver();
         (LevelManager.Instance.enemyBaseHp, LevelManager.Instance.enemyHpLevelMultiple) = (1000, 0);
@@ -35,7 +41,7 @@ public class LevelGenerationTests
     [Theory]
     [InlineData(3, 0, 0)]
     [InlineData(4, 400, 500)]
-    public void ElitesJoinFromLevelFour(int level, int least, int most)
+    public void Elites_join_from_level_four(int level, int least, int most)
     {
         using var game = new GameDriver();
         var mix = LevelManager.Instance.GenerateLevel(level, (int)ELevelDiff.EASY).listWave[0].typeSpawns;
@@ -44,7 +50,7 @@ public class LevelGenerationTests
     }
 
     [Fact]
-    public void TheTablesCoverTheCampaignAndSurvivalBeyondIt()
+    public void The_tables_cover_the_campaign_and_survival_beyond_it()
     {
         using var game = new GameDriver();
         var (waves, table) = (ConfigManager.Instance.DataInstace, LevelTable.Current);
@@ -75,7 +81,7 @@ public class LevelGenerationTests
     }
 
     [Fact]
-    public void OlderProgressCountsAsPassedOnEasyAndOnlyBetterPassesAreKept()
+    public void Older_progress_counts_as_passed_on_easy_and_only_better_passes_are_kept()
     {
         using var game = new GameDriver(
             new DriverOptions { Prepare = () => GameRes.SetLevel(Level_type.Normal, 5) }

@@ -6,7 +6,7 @@ public sealed class AutopilotTests
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void EveryHeroWinsTheFirstLevelByTheKeys(int heroId)
+    public void Every_hero_wins_the_first_level_by_the_keys(int heroId)
     {
         using var game = new GameDriver();
         PrefsUtil.idWeapon = heroId;

@@ -9,7 +9,7 @@ public sealed class HeroControlTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheLaterOfTwoDirectionKeysWinsAndLettingGoStops()
+    public void The_later_of_two_direction_keys_wins_and_letting_go_stops()
     {
         var hero = game.EnterPractice();
 
@@ -27,7 +27,7 @@ public sealed class HeroControlTests : IDisposable
     }
 
     [Fact]
-    public void ThePointerWorksTheStickAndTheButtons()
+    public void The_pointer_works_the_stick_and_the_buttons()
     {
         var hero = game.EnterPractice();
         var left = Hud.joystick.CenterInPixels - new Vector2(50, 20);
@@ -55,7 +55,7 @@ public sealed class HeroControlTests : IDisposable
     }
 
     [Fact]
-    public void AKeyLetGoBehindAPopupLeavesTheHeroStanding()
+    public void A_key_let_go_behind_a_popup_leaves_the_hero_standing()
     {
         var hero = game.EnterPractice();
         game.Hold(Key.D);
@@ -73,7 +73,7 @@ public sealed class HeroControlTests : IDisposable
     [Theory]
     [InlineData(7, "Attack_1 Attack_2 Attack_3 Attack_4")]
     [InlineData(8, "Attack_1 Attack_2 Attack_3 Attack_2")]
-    public void TapsWalkTheComboChain(int heroId, string expected)
+    public void Taps_walk_the_combo_chain(int heroId, string expected)
     {
         var hero = game.EnterPractice(heroId);
         List<string?> clips = [];
@@ -94,7 +94,7 @@ public sealed class HeroControlTests : IDisposable
     [Theory]
     [InlineData(0, 6.25f)]
     [InlineData(23, 25.6f)]
-    public void TheDashCoversItsLengthOrStopsAtTheEnd(float from, float to)
+    public void The_dash_covers_its_length_or_stops_at_the_end(float from, float to)
     {
         var hero = game.EnterPractice();
         hero.Node.Position = hero.Node.Position.WithX(from);
@@ -107,7 +107,7 @@ public sealed class HeroControlTests : IDisposable
     }
 
     [Fact]
-    public void WalkingEndsAtTheEdgeButTheHeroCanTurnBack()
+    public void Walking_ends_at_the_edge_but_the_hero_can_turn_back()
     {
         var hero = game.EnterPractice();
         hero.Node.Position = hero.Node.Position.WithX(-11.5f);
@@ -120,7 +120,7 @@ public sealed class HeroControlTests : IDisposable
     }
 
     [Fact]
-    public void ASkillHoldsTheStickAndRefusesOtherMovesUntilItEnds()
+    public void A_skill_holds_the_stick_and_refuses_other_moves_until_it_ends()
     {
         var hero = game.EnterPractice();
 
@@ -140,7 +140,7 @@ public sealed class HeroControlTests : IDisposable
     [InlineData(Key.U, 1, 3)]
     [InlineData(Key.I, 2, 5)]
     [InlineData(Key.O, 3, 7)]
-    public void ACooldownCountsDownAndIgnoresItsKey(Key key, int slot, int seconds)
+    public void A_cooldown_counts_down_and_ignores_its_key(Key key, int slot, int seconds)
     {
         var hero = game.EnterPractice();
         game.Tap(key);
@@ -163,7 +163,7 @@ public sealed class HeroControlTests : IDisposable
     }
 
     [Fact]
-    public void ASkillPressedJustBeforeASwingEndsFollowsIt()
+    public void A_skill_pressed_just_before_a_swing_ends_follows_it()
     {
         var hero = game.EnterPractice();
         game.Tap(Key.J);
@@ -176,7 +176,43 @@ public sealed class HeroControlTests : IDisposable
     }
 
     [Fact]
-    public void TheBowHerosSpeedUpDoublesAttacksButNotWalking()
+    public void A_skill_and_an_attack_tapped_in_one_frame_play_the_skill()
+    {
+        var hero = game.EnterPractice();
+
+        game.Send(
+            new InputEvent.PointerDown(Hud.buttonSkill[1].CenterInPixels),
+            new InputEvent.KeyDown(Key.J)
+        );
+
+        Assert.Equal("Skill_1", hero.skeletonAnimationHead.AnimationName);
+    }
+
+    [Fact]
+    public void A_held_keys_repeats_do_not_delay_its_release()
+    {
+        var hero = game.EnterPractice();
+        game.Hold(Key.D);
+
+        game.Send([.. Enumerable.Repeat(new InputEvent.KeyDown(Key.D), 10), new InputEvent.KeyUp(Key.D)]);
+        game.Frame();
+
+        Assert.Equal("Idle", hero.skeletonAnimationHead.AnimationName);
+    }
+
+    [Fact]
+    public void A_fallen_hero_casts_nothing()
+    {
+        var hero = game.EnterPractice();
+        hero.GetHitEnemy(1_000_000, null, false);
+
+        game.Tap(Key.U);
+
+        Assert.Equal((false, true), (hero.isSkill1, Hud.buttonSkill[1].Interactable));
+    }
+
+    [Fact]
+    public void The_bow_heros_speed_up_doubles_attacks_but_not_walking()
     {
         var hero = game.EnterPractice(5);
         game.Tap(Key.I);

@@ -28,7 +28,7 @@ public sealed class HeroEventTests : IDisposable
     [InlineData(7, "100/2 115/1 130/2 145/3 37/2 165/3 180/3")]
     [InlineData(8, "100/2 115/2 130/3 - 75/2 82/2 180/10")]
     [InlineData(11, "85/2 16/1 15/4 20/1 127/2 70/4 21/4")]
-    public void EachEventReleasesItsBlow(int heroId, string expected)
+    public void Each_event_releases_its_blow(int heroId, string expected)
     {
         var hero = game.EnterPractice(heroId);
         hero.damagePlayer = 100;
@@ -44,7 +44,7 @@ public sealed class HeroEventTests : IDisposable
     }
 
     [Fact]
-    public void TheBowRollsItsArrowsAndFansItsFirstSkill()
+    public void The_bow_rolls_its_arrows_and_fans_its_first_skill()
     {
         var hero = game.EnterPractice(5);
         var full = hero.damagePlayer;
@@ -61,7 +61,7 @@ public sealed class HeroEventTests : IDisposable
     }
 
     [Fact]
-    public void TheReapersFlurrySoundsOnEveryOtherEventAndWraps()
+    public void The_reapers_flurry_sounds_on_every_other_event_and_wraps()
     {
         var hero = game.EnterPractice(11);
 
@@ -78,7 +78,7 @@ public sealed class HeroEventTests : IDisposable
     }
 
     [Fact]
-    public void TheSpearsChargeDashesOnlyOnItsOpeningEvent()
+    public void The_spears_charge_dashes_only_on_its_opening_event()
     {
         var hero = game.EnterPractice(3);
 
@@ -89,7 +89,7 @@ public sealed class HeroEventTests : IDisposable
     }
 
     [Fact]
-    public void TheClawStaysInvulnerableUntilTheNextDash()
+    public void The_claw_stays_invulnerable_until_the_next_dash()
     {
         var hero = game.EnterPractice(4);
 
@@ -101,7 +101,7 @@ public sealed class HeroEventTests : IDisposable
     }
 
     [Fact]
-    public void TheSwordStormProtectsTheHeroAndReusesItsSwords()
+    public void The_sword_storm_protects_the_hero_and_reuses_its_swords()
     {
         var hero = game.EnterPractice(0);
         Assert.Equal(70, ((SwordAttack)hero.baseAttack).swordNum);

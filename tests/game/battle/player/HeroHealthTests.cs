@@ -12,7 +12,7 @@ public sealed class HeroHealthTests : IDisposable
     [InlineData(0, 4, false, 5)]
     [InlineData(100, 101, false, 50)]
     [InlineData(300, 100, true, 12)]
-    public void ArmourAndTheShieldSoftenAHit(int armor, int hit, bool shielded, int lost)
+    public void Armour_and_the_shield_soften_a_hit(int armor, int hit, bool shielded, int lost)
     {
         var hero = game.EnterPractice(3);
         Stats.ArmorPlayer = armor;
@@ -32,7 +32,7 @@ public sealed class HeroHealthTests : IDisposable
     }
 
     [Fact]
-    public void AHitIsReflectedAndFeedsTheLifeStealer()
+    public void A_hit_is_reflected_and_feeds_the_life_stealer()
     {
         var hero = game.EnterPractice();
         (Stats.ArmorPlayer, Stats.BonusReturnDame) = (0, 20);
@@ -46,7 +46,7 @@ public sealed class HeroHealthTests : IDisposable
     }
 
     [Fact]
-    public void LifeStealHealsLessDuringASkillAndNeverPastFullHealth()
+    public void Life_steal_heals_less_during_a_skill_and_never_past_full_health()
     {
         var hero = game.EnterPractice();
         Stats.ArmorPlayer = 0;
@@ -68,7 +68,7 @@ public sealed class HeroHealthTests : IDisposable
     }
 
     [Fact]
-    public void DeathSlowsTimeThenOffersTheReviveAndTheRevivedHeroFightsOn()
+    public void Death_slows_time_then_offers_the_revive_and_the_revived_hero_fights_on()
     {
         var hero = game.EnterPractice();
         game.Tap(Key.O);
@@ -89,7 +89,7 @@ public sealed class HeroHealthTests : IDisposable
     }
 
     [Fact]
-    public void LeavingDuringTheSlowMotionRestoresTime()
+    public void Leaving_during_the_slow_motion_restores_time()
     {
         game.EnterPractice().GetHitEnemy(int.MaxValue / 2, null, false);
 
@@ -101,7 +101,7 @@ public sealed class HeroHealthTests : IDisposable
     [Theory]
     [InlineData(9, 50, 15)]
     [InlineData(12, 0, 20)]
-    public void ACoinIsWorthWhatTheStageAndTheBonusMakeIt(int stage, int bonus, int worth)
+    public void A_coin_is_worth_what_the_stage_and_the_bonus_make_it(int stage, int bonus, int worth)
     {
         game.EnterPractice(stage: stage);
         Stats.BonusCoinDrop = bonus;

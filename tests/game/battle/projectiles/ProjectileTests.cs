@@ -12,7 +12,7 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(8, 100, 100)]
     [InlineData(98, 100, 100)]
     [InlineData(21, 0, 0)]
-    public void AReusableShotEndsOrPassesThroughByItsKind(int kind, int first, int second)
+    public void A_reusable_shot_ends_or_passes_through_by_its_kind(int kind, int first, int second)
     {
         game.EnterPractice();
         InfoPlayerData.Instance.CritPlayer = 0;
@@ -34,7 +34,7 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(17, false, true)]
     [InlineData(30, false, false)]
     [InlineData(1, false, true)]
-    public void AFoesShotHurtsTheHeroAndFliesOnByItsKind(int kind, bool hurts, bool fliesOn)
+    public void A_foes_shot_hurts_the_hero_and_flies_on_by_its_kind(int kind, bool hurts, bool fliesOn)
     {
         var hero = game.EnterPractice();
 
@@ -55,7 +55,7 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void ABlowGivesItsOwnKnockBackAndGoesSoonAfterItsLifetime()
+    public void A_blow_gives_its_own_knock_back_and_goes_soon_after_its_lifetime()
     {
         game.EnterPractice();
         var enemy = game.AddTarget(3);
@@ -75,7 +75,7 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void FollowUpsFormAChainOnTheSideTheFirstOneFaces()
+    public void Follow_ups_form_a_chain_on_the_side_the_first_one_faces()
     {
         game.EnterPractice();
         var first = Link().Spawn(GameManager.Instance.gameRoot, Vector2.Zero).Get<ProjectileController>();

@@ -11,7 +11,7 @@ public class ResultTests
     [InlineData(7, 3, ELevelDiff.EASY, 2, 7, 1)]
     [InlineData(7, 3, ELevelDiff.HARD, 20, 7, 3)]
     [InlineData(600, 600, ELevelDiff.EASY, 10, 600, 1)]
-    public void AWinPaysRecordsStarsAndAdvancesTheCampaign(
+    public void A_win_pays_records_stars_and_advances_the_campaign(
         int reached,
         int stage,
         ELevelDiff diff,
@@ -46,7 +46,7 @@ public class ResultTests
     [Theory]
     [InlineData(1, 1, true, ELevelDiff.EASY)]
     [InlineData(7, 5, false, ELevelDiff.HARD)]
-    public void NextLeadsANewPlayerIntoBattleAndOthersToTheMap(
+    public void Next_leads_a_new_player_into_battle_and_others_to_the_map(
         int reached,
         int stage,
         bool startsBattle,
@@ -68,7 +68,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void AnUnansweredOfferRunsOutIntoALossThatPays()
+    public void An_unanswered_offer_runs_out_into_a_loss_that_pays()
     {
         using var game = AtLevel(7);
         game.StartEmptyBattle(7);
@@ -94,7 +94,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void CrystalsReviveOnceABattle()
+    public void Crystals_revive_once_a_battle()
     {
         using var game = AtLevel(7);
         game.StartEmptyBattle(7);
@@ -113,7 +113,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void ABattleAbandonedAfterAReviveLeavesTheNextItsOffer()
+    public void A_battle_abandoned_after_a_revive_leaves_the_next_its_offer()
     {
         using var game = AtLevel(7);
         game.StartEmptyBattle(7);

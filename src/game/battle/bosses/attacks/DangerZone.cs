@@ -74,7 +74,7 @@ public sealed class DangerZone : Component
         FoeEffects.Play(Attack.Effect, Owner.Accent, Node.Position, Facing);
         AudioController.Instance.SoundFoe(Attack.Sound);
         if (Attack.Shakes)
-            CameraFollow.Instance?.ShakeCamera1(0.2f, 0.25f, 20, 40);
+            CameraFollow.Instance?.Shake(strong: false);
         Node.Destroy();
     }
 
