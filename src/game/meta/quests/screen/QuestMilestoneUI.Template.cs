@@ -15,7 +15,7 @@ public sealed partial class QuestMilestoneUI
     public static QuestMilestoneUI Create()
     {
         Chest[] chests = [.. ChestLooks.Select((look, index) => ChestAt(index + 1, Views.IconOf(look)))];
-        return Ui.Well(
+        return Ui.Card(
                 Ui.Column(
                         Ui.Box(
                             Ui.Glow(Theme.Gold.Faded(0.45f), 128),

@@ -18,10 +18,17 @@ public sealed partial class UIQuest
                         Ui.Image("menu/quests/emblem")
                     )
                     .Fill(),
-                Ui.Well(Ui.Icon("icons/menu/clock"), Ui.Small().Tinted(Theme.Teal).Ref(out var countdown))
+                Ui.Well(
+                        Ui.Icon("icons/menu/clock"),
+                        Ui.Column(
+                                Ui.Small().Tinted(Theme.Teal).Ref(out var countdown),
+                                Ui.Caption().Key("Quests_days_hours_minutes").Ref(out var units)
+                            )
+                            .Gap(0)
+                    )
                     .AsRow()
                     .FillX()
-                    .High(48)
+                    .High(60)
                     .Ref(out var countdownPlate)
             )
             .AsColumn()
@@ -61,6 +68,7 @@ public sealed partial class UIQuest
                     milestoneUI = milestones,
                     resetTime = countdown,
                     resetPlate = countdownPlate,
+                    resetUnits = units,
                 }
             );
     }

@@ -23,8 +23,17 @@ public sealed partial class UIQuest : SingletonPopup<UIQuest>
     /// <summary>The plate around <see cref="resetTime"/>.</summary>
     public required Component resetPlate;
 
+    /// <summary>Says so while the countdown's first number is days.</summary>
+    public required Component resetUnits;
+
     /// <summary>The selected tab; the screen reopens on it.</summary>
     public int selectState { get; private set; } = NotSetUp;
+
+    public IReadOnlyList<QuestRow> allDailyQuestObjs => dailyQuest.Rows;
+
+    public IReadOnlyList<QuestRow> allWeeklyQuestObjs => weeklyQuest.Rows;
+
+    public IReadOnlyList<QuestRow> allAchievementObjs => achievement.Rows;
 
     private static QuestManager Ledger => QuestManager.Instance;
 
@@ -103,6 +112,7 @@ public sealed partial class UIQuest : SingletonPopup<UIQuest>
         var reset = selectState == WeeklyTab ? DailyManager.NextMonday : DailyManager.Tomorrow;
         var left = SdkUtil.MillisecondToTimeSpan(reset + RoundUp - SdkUtil.systemCurrentMiliseconds());
         var inDays = selectState == WeeklyTab && left.Days > 0;
+        resetUnits.SetActive(inDays);
         resetTime.SetFormatted("Reset_in_x", left.ToString(inDays ? @"dd\:hh\:mm" : @"hh\:mm\:ss"));
     }
 }

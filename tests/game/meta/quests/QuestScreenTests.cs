@@ -1,0 +1,146 @@
+namespace Tarrowfell.Tests.Meta;
+
+public sealed class QuestScreenTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().AsVeteran();
+
+    private static QuestManager Ledger => QuestManager.Instance;
+
+    private static (int Gold, int Crystals) Purse =>
+        (GameRes.getRes(RES_type.GOLD), GameRes.getRes(RES_type.CRYSTAL));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void DailyClaimsPayOnceSinkToTheEndAndOpenTheFirstChest()
+    {
+        QuestManager.AddDailyQuestProgress(DailyQuestType.WinLevel, 99);
+        QuestManager.AddDailyQuestProgress(DailyQuestType.KillEnemy, 79);
+        var view = OpenOn("Daily");
+        var rows = view.allDailyQuestObjs;
+        Assert.Equal(["Complete", "Complete", "79/80"], rows.Take(3).Select(row => row.progress.Text));
+
+        game.Press(rows[2].claimButton);
+        game.Press("Chest 1");
+        Assert.Equal((1000, 0), Purse);
+        for (var press = 0; press < 3; press++)
+            game.Press(rows[0].claimButton);
+        game.Play(0.3f);
+
+        Assert.Equal((2300, 10), Purse);
+        Assert.Equal(["Log in today", "Win 3 battles"], rows.TakeLast(2).Select(row => row.description.Text));
+        Assert.False(rows[^1].claimButton.IsLive);
+        Assert.Equal(0.35f, view.milestoneUI.progressBar.FillAmount, 3);
+        Assert.Equal(2, Ledger.GetDailyQuestProgress(DailyQuestType.CompleteOtherQuest));
+        Assert.Equal(2, Ledger.GetAchievementProgress(AchievementType.DailyQuest));
+        Assert.Equal((true, true), Dots(view));
+
+        game.Press("Chest 1");
+        game.Press("Chest 1");
+        Assert.Equal((3100, 10), Purse);
+        Assert.Equal((false, false), Dots(view));
+        Assert.Equal(
+            ["daily_quest_claim", "daily_quest_claim", "daily_quest_claim_milestone_1"],
+            game.EventNames().Where(name => name.StartsWith("daily_quest", StringComparison.Ordinal))
+        );
+    }
+
+    [Fact]
+    public void AWholeWeekCanBeClaimedDownToTheLastChest()
+    {
+        foreach (
+            var quest in Ledger.weeklyQuestData.Where(row =>
+                row.questType != WeeklyQuestType.CompleteOtherQuest
+            )
+        )
+            QuestManager.AddWeeklyQuestProgress(quest.questType, quest.require);
+        var view = OpenOn("Weekly");
+
+        foreach (var _ in Ledger.weeklyQuestData)
+            game.Press(view.allWeeklyQuestObjs[0].claimButton);
+        for (var chest = MilestoneTrack.Chests; chest > 0; chest--)
+        {
+            Assert.True(view.weeklyNotification.IsLive);
+            game.Press($"Chest {chest}");
+        }
+
+        Assert.False(view.weeklyNotification.IsLive);
+        Assert.Equal(
+            (110, 0, 1),
+            (Ledger.weeklyMilestone, Ledger.dailyMilestone, GameRes.getRes(RES_type.CHEST_SPECIAL))
+        );
+    }
+
+    [Fact]
+    public void AchievementsRevealOneTierAtATimeAndTheScreenReopensOnThem()
+    {
+        QuestManager.AddAchievementProgress(AchievementType.KillEnemy, 1000, true);
+        var view = OpenOn("Achievements");
+        Assert.Equal([0], TiersShown());
+
+        game.Press(view.allAchievementObjs[0].claimButton);
+        game.Press(view.allAchievementObjs[0].claimButton);
+        game.Press("Back");
+        game.Press("Quests");
+        game.Play(0.3f);
+
+        Assert.Equal([2, 0, 1], TiersShown());
+        Assert.Equal((3000, 30), Purse);
+        Assert.Equal(
+            (true, false, ""),
+            (view.achievement.IsLive, view.milestoneUI.IsLive, view.resetTime.Text)
+        );
+
+        IEnumerable<int> TiersShown() =>
+            view
+                .allAchievementObjs.Select(row => (QuestManager.AchievementData)row.data!)
+                .Where(tier => tier.questType == AchievementType.KillEnemy)
+                .Select(tier => tier.ID);
+    }
+
+    [Fact]
+    public void HoldingAChestShowsItsContentsOnScreenUnlessItCanBeClaimed()
+    {
+        Ledger.dailyMilestone = 25;
+        var view = OpenOn("Daily");
+        var bar = view.milestoneUI;
+
+        foreach (var (index, chest) in bar.chests.Index())
+        {
+            var point = chest.claimButton.CenterInPixels;
+            game.Send(new InputEvent.PointerDown(point));
+            Assert.Equal(index > 0, bar.preview.IsLive);
+            Assert.True(bar.preview.WorldBounds.Max.X < view.Widget.WorldBounds.Max.X);
+            game.Send(new InputEvent.PointerUp(point));
+            Assert.False(bar.preview.IsLive);
+        }
+    }
+
+    [Theory]
+    [InlineData("Daily", 15, 23 * 3600, "01:00:00")]
+    [InlineData("Daily", 16, 1, "23:59:59")]
+    [InlineData("Weekly", 15, 12 * 3600, "04:12:00")]
+    [InlineData("Weekly", 19, 22 * 3600 + 1800, "01:30:00")]
+    public void TheCountdownRunsToMidnightOrToMonday(string tab, int dayOfMay, int second, string left)
+    {
+        var view = OpenOn(tab);
+
+        game.Clock.SetUtcNow(
+            new DateTimeOffset(2030, 5, dayOfMay, 0, 0, 0, TimeSpan.Zero).AddSeconds(second)
+        );
+        game.Frame();
+
+        Assert.Equal("Resets in " + left, view.resetTime.Text);
+    }
+
+    private static (bool Tab, bool Menu) Dots(UIQuest view) =>
+        (view.dailyNotification.IsLive, MainMenu.Instance!.notiQuest.IsLive);
+
+    private UIQuest OpenOn(string tab)
+    {
+        game.Press("Quests");
+        game.Press(tab);
+        game.Play(0.3f);
+        return game.WaitFor<UIQuest>();
+    }
+}
