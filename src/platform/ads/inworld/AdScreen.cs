@@ -38,22 +38,23 @@ public sealed class AdScreen(Vector2 size) : Drawable
         var side = MathF.Min(Size.X, Size.Y) * (0.8f + 0.03f * sway);
         context.Draw(
             Ad.SmallSubject,
-            Rect.Around(new Vector2(0, Size.Y * 0.07f), new Vector2(side)),
+            Rect.Around(new Vector2(0, Size.Y * -0.07f), new Vector2(side)),
             Rect.Unit,
             Color
         );
         DrawMark(
             context.Within(
-                Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Matrix3x2.CreateTranslation(area.Min)
+                Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Matrix3x2.CreateTranslation(area.X, area.Max.Y)
             )
         );
     }
 
+    // At the top, clear of the fighters' health bars.
     private void DrawMark(in DrawContext fromCorner)
     {
         var style = new TextStyle(Theme.Small.Size, Theme.Ink);
         mark ??= new TextBlock(Creative.Mark, style.Face, readTags: false);
-        var tag = new Rect(0, 0, mark.Width * style.Size + Theme.WideGap, MarkHeight);
+        var tag = new Rect(0, -MarkHeight, mark.Width * style.Size + Theme.WideGap, MarkHeight);
         fromCorner.Draw(Sprite.White, tag, Rect.Unit, Theme.Gold * Color);
         mark.Draw(fromCorner, tag, style, style.Size, TextAlign.Center, style.Color);
     }
