@@ -83,13 +83,16 @@ internal static class AdShots
     [Shot("ad-in-house")]
     private static void InHouse(GameDriver game)
     {
-        using var server = new LoopbackServer().On("/ad.png", Reply.Picture(1000, 620, 90));
+        using var server = new LoopbackServer().On("/ad.png", Reply.Picture(16, 9));
         Prefs.SetString(
             MyAdsOpen.ListKey,
             $$"""{ "games": [{ "linkAds": "{{server.Url}}/ad.png", "gameId": "other" }] }"""
         );
         AdsHelper.Instance.currConfig.typeMyopenAd = 1;
         game.PastSplash();
+
+        // The server has only plain colours to give.
+        MyAdsOpen.Instance!.ListMyAdsOpen[0].texture = Creative.All[2].Scenery;
         AdsHelper.Instance.showOpenAd(null);
         game.Play(3.2f);
     }

@@ -44,7 +44,8 @@ public sealed class AdScreen(Vector2 size) : Drawable
         );
         DrawMark(
             context.Within(
-                Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Matrix3x2.CreateTranslation(area.X, area.Max.Y)
+                Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit)
+                    * Matrix3x2.CreateTranslation(area.X, area.Max.Y)
             )
         );
     }
