@@ -62,6 +62,9 @@ internal sealed class SoundOutput : IDisposable
         try
         {
             bank.Fill(SoundLibrary.All, Report);
+
+            // The synthesiser's buffers are large, and play alone might not bring a full collection for long.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
         catch (ContentException unreadableSheet)
         {
