@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarrowfell.Meta;
 
 /// <summary>Keeps the timed offers: which of them run, and which have a button on the main menu.</summary>
@@ -69,10 +67,7 @@ public sealed partial class PromoManager : Component
         !IsEverBought(promoType) && Countdown.Left(promoType, RowOf(promoType).showTime) > TimeSpan.Zero;
 
     /// <summary>When the offer started, in Unix milliseconds; 0 if it has not.</summary>
-    public long GetTimeRemain(PromoType promoType) =>
-        long.TryParse(Prefs.GetString(StartKey(promoType), "0"), CultureInfo.InvariantCulture, out var start)
-            ? start
-            : 0;
+    public long GetTimeRemain(PromoType promoType) => Prefs.GetLong(StartKey(promoType));
 
     public bool IsEverBought(PromoType promoType) => PrefsBase.Instance.getInt(BoughtKey(promoType), 0) == 1;
 
@@ -127,7 +122,7 @@ public sealed partial class PromoManager : Component
     private static string BoughtKey(PromoType kind) => $"is_ever_bought_{kind}";
 
     private static void SetStart(PromoType kind, long milliseconds) =>
-        Prefs.SetString(StartKey(kind), milliseconds.ToString(CultureInfo.InvariantCulture));
+        Prefs.SetLong(StartKey(kind), milliseconds);
 
     private PromoData RowOf(PromoType kind) => allPromoData.Single(row => row.type == kind);
 

@@ -56,7 +56,10 @@ public sealed partial class UISpin
                     .Wide(328)
                     .Named("Ad spin")
                     .Ref(out var ad),
-                Ui.Strong().Tinted(Theme.Teal).Ref(out var countdown)
+                Ui.Strong()
+                    .Tinted(Theme.Teal)
+                    .With([Ui.Icon("icons/menu/clock").Floating().At(Anchor.Left, -38)])
+                    .Ref(out var countdown)
             )
             .High(176);
         return Ui.Box(

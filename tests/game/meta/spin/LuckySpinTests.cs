@@ -34,7 +34,7 @@ public sealed class LuckySpinTests : IDisposable
 
         game.Clock.SetUtcNow(nextFree.AddSeconds(-1.5));
         game.Frame();
-        Assert.Equal("Free in 00:00:01", view.timeFree.Text);
+        Assert.Equal("Free: 00:00:01", view.timeFree.Text);
         game.Play(1.6f);
         Assert.Equal(["Free spin"], WaysOffered);
     }
@@ -57,7 +57,7 @@ public sealed class LuckySpinTests : IDisposable
         game.Play(0.5f);
 
         Assert.Null(game.AdOnScreen());
-        Assert.Equal((1, "Free 0/5"), (Spins, view.adsSpinFree.Text));
+        Assert.Equal((1, "Ad spins 0/5"), (Spins, view.adsSpinFree.Text));
     }
 
     [Fact]
