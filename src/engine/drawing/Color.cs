@@ -43,8 +43,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>The colour with its opacity multiplied.</summary>
     public Color Faded(float factor) => this with { A = A * factor };
-
-    public string ToHex() => $"#{Byte(R):x2}{Byte(G):x2}{Byte(B):x2}{Byte(A):x2}";
-
-    private static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }

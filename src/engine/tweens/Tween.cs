@@ -10,13 +10,11 @@ public sealed class Tween
     private Action? updated;
     private Ease ease = Ease.OutQuad;
     private double elapsed;
-    private int loops = 1;
-    private bool yoyo;
     private bool realTime;
     private bool ended;
 
     /// <param name="target">The node that the tween belongs to.</param>
-    /// <param name="duration">Seconds of one pass.</param>
+    /// <param name="duration">Its seconds.</param>
     /// <param name="begin">Runs when the delay is over, reads the start value and returns the setter.</param>
     internal Tween(Node target, float duration, Func<Action<float>> begin)
     {
@@ -38,13 +36,6 @@ public sealed class Tween
     public Tween Delayed(float seconds)
     {
         elapsed = -seconds;
-        return this;
-    }
-
-    /// <summary>Plays a number of passes (-1 for ever), every other one backwards if asked.</summary>
-    public Tween Looped(int passes = -1, bool backAndForth = false)
-    {
-        (loops, yoyo) = (passes, backAndForth);
         return this;
     }
 
@@ -76,7 +67,7 @@ public sealed class Tween
         if (!IsPlaying)
             return;
         ended = true;
-        Show(yoyo && loops % 2 == 0 ? 0 : 1);
+        Show(1);
         completed?.Invoke();
     }
 
@@ -85,14 +76,10 @@ public sealed class Tween
         elapsed += realTime ? clock.RealDelta : clock.Delta;
         if (elapsed < 0)
             return;
-        if (duration <= 0 || (loops >= 0 && elapsed + SceneClock.Tolerance >= duration * loops))
-        {
+        if (elapsed + SceneClock.Tolerance >= duration)
             Complete();
-            return;
-        }
-        var pass = (long)(elapsed / duration);
-        var t = (float)(elapsed / duration - pass);
-        Show(yoyo && pass % 2 == 1 ? 1 - t : t);
+        else
+            Show((float)(elapsed / duration));
     }
 
     private void Show(float t)

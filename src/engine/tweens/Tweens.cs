@@ -35,15 +35,6 @@ public static class Tweens
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         node.Toward(() => node.Alpha, alpha, seconds, value => node.Alpha = value);
 
-    public static Tween ColorTo(this Drawable drawable, Color color, float seconds) =>
-        drawable.Node.Toward(
-            () => drawable.Color,
-            color,
-            seconds,
-            value => drawable.Color = value,
-            Color.Lerp
-        );
-
     /// <summary>Jolts the node about its place, ever more weakly, and leaves it where it was.</summary>
     /// <param name="node">The node to shake. Shakes add up, so they may overlap.</param>
     /// <param name="seconds">How long.</param>

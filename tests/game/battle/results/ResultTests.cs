@@ -68,6 +68,22 @@ public class ResultTests
     }
 
     [Fact]
+    public void An_offer_for_the_new_level_opens_above_the_victory_and_leaves_it_usable()
+    {
+        using var game = AtLevel(21);
+        game.StartBattle(21);
+        PromoManager.Instance.dataConfig = PromoManager.ParseRules(
+            """[{ "valueCheck": 22, "typeCf": 1, "promoType": "SpyPack" }]"""
+        );
+
+        var victory = game.WinBattle();
+        game.Press(game.WaitFor<PackagePopup>().backBtn!);
+        game.Press(victory.btHome);
+
+        game.WaitFor<MainMenu>();
+    }
+
+    [Fact]
     public void An_unanswered_offer_runs_out_into_a_loss_that_pays()
     {
         using var game = AtLevel(7);
