@@ -51,6 +51,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Requests and other work off the main thread end between frames. Switch it off to play on while a server stalls.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
+    /// <summary>Replace it to time or show the frames.</summary>
+    public FramePlayer FramePlayer { get; set; } = (run, seconds) => run.Frame(seconds);
+
     public void Launch()
     {
         var host = new HostSystem(Options.Locale, OpenedLinks.Add) { IsOnline = () => IsOnline };
@@ -166,7 +169,7 @@ public sealed partial class GameDriver : IDisposable
         if (WaitsForBackgroundWork && !BackgroundWork.Finish(TimeSpan.FromMinutes(1)))
             throw new DriverException("Background work was still running after a minute.");
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Run.Frame(seconds);
+        FramePlayer(Run, seconds);
         ThrowOnFault();
     }
 

@@ -3,6 +3,7 @@ using Tarrowfell.Workbench;
 
 var workbench = new RootCommand("Tools for Tarrowfell's developers.")
 {
+    new BenchCommand(),
     new ShotsCommand(),
     new ArtCommand(),
     new SoundsCommand(),

@@ -28,6 +28,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>Whether the last frame had something to show, and none of its art was still baking.</summary>
+    public bool IsComplete { get; private set; }
+
     public void Draw(DrawList list)
     {
         frame++;
@@ -56,6 +59,7 @@ public sealed class Renderer : IDisposable
     private void Collect(DrawList list)
     {
         batch.Begin();
+        IsComplete = list.Commands.Length > 0;
         var window = new Rect(0, 0, device.Viewport.Width, device.Viewport.Height);
         foreach (var command in list.Commands)
         {
@@ -72,7 +76,10 @@ public sealed class Renderer : IDisposable
     private void Add(in Quad quad, Rectangle clip)
     {
         if (sprites.Find(quad) is not { } region)
+        {
+            IsComplete = false;
             return;
+        }
         var (additive, flash) = (quad.Additive, quad.Flash);
         batch.Add(region.Texture, clip, [Corner(quad.A), Corner(quad.B), Corner(quad.C), Corner(quad.D)]);
 

@@ -8,11 +8,15 @@ namespace Tarrowfell.Desktop;
 /// <summary>The window: it feeds a run its input and its frames, and shows what the run draws.</summary>
 public sealed class GameWindow : Xna.Game
 {
+    /// <summary>Logged once, when a frame with all of its art is first on the screen.</summary>
+    public const string FirstFrameMessage = "The first frame is up.";
+
     private const int InactiveFrameRate = 15;
 
     private readonly DrawList list = new();
     private readonly FramePacer pacer = new();
     private Parts? playing;
+    private bool isUp;
 
     public GameWindow()
     {
@@ -71,10 +75,21 @@ public sealed class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        var (run, bakery, renderer, _, _) = playing!;
+        var (run, _, renderer, _, _) = playing!;
         run.Draw(list);
         renderer.Draw(list);
         run.OfferScreenshot(ReadBackBuffer);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        var (_, bakery, renderer, _, _) = playing!;
+        if (!isUp && renderer.IsComplete)
+        {
+            isUp = true;
+            Log.Info(FirstFrameMessage);
+        }
         bakery.BakeAhead();
     }
 

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Viewport = Tarrowfell.Engine.Viewport;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tarrowfell.Workbench;
+
+/// <summary>A real window with the game's renderer, whose frames the caller asks for, unpaced.</summary>
+internal sealed class BenchWindow : Xna.Game
+{
+    private readonly DrawList list = new();
+    private readonly Bakery bakery;
+    private readonly Renderer renderer;
+    private Action? work;
+
+    public BenchWindow()
+    {
+        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = Viewport.DesignWidth,
+            PreferredBackBufferHeight = Viewport.DesignHeight,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        Window.Title = "Tarrowfell benchmark";
+        graphics.CreateDevice();
+        bakery = new Bakery(ContentFolder.PathOf("art"), new BakeCache(BakeCache.DefaultFolder), Fail)
+        {
+            Blocking = true,
+        };
+        renderer = new Renderer(GraphicsDevice, bakery);
+
+        static void Fail(Exception error) => throw new DriverException(error.Message);
+    }
+
+    /// <summary>The most that any timed frame has taken since this was last set.</summary>
+    public int MostDrawCalls { get; set; }
+
+    /// <summary>Opens the window, does the work and closes it.</summary>
+    public void Show(Action whileOpen)
+    {
+        work = whileOpen;
+        Run();
+    }
+
+    /// <summary>Plays whole frames, from the game's step to the picture on the screen, and notes how long each takes.</summary>
+    public FramePlayer Timing(Timings times) =>
+        (run, seconds) =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            run.Frame(seconds);
+            run.Draw(list);
+            renderer.Draw(list);
+            GraphicsDevice.Present();
+            times.AddSince(start);
+            MostDrawCalls = Math.Max(MostDrawCalls, renderer.DrawCalls);
+        };
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        Interlocked.Exchange(ref work, null)?.Invoke();
+        Exit();
+    }
+
+    protected override void UnloadContent()
+    {
+        renderer.Dispose();
+        bakery.Dispose();
+    }
+}
