@@ -34,14 +34,22 @@ public readonly record struct DrawContext(
     {
         if (color.A * Alpha <= 0)
             return;
-        Draw(
-            sprite,
-            new Vertex(new(area.X, area.Max.Y), uv.Min, color),
-            new Vertex(area.Max, new(uv.Max.X, uv.Y), color),
-            new Vertex(new(area.Max.X, area.Y), uv.Max, color),
-            new Vertex(area.Min, new(uv.X, uv.Max.Y), color),
-            additive,
-            flash
+        var (a, b) = (Transform.Apply(new(area.X, area.Max.Y)), Transform.Apply(area.Max));
+        var (c, d) = (Transform.Apply(new(area.Max.X, area.Y)), Transform.Apply(area.Min));
+        if (!IsSeen(a, b, c, d))
+            return;
+        color = color.Faded(Alpha);
+        List.Add(
+            new Quad(
+                sprite,
+                new Vertex(a, uv.Min, color),
+                new Vertex(b, new(uv.Max.X, uv.Y), color),
+                new Vertex(c, uv.Max, color),
+                new Vertex(d, new(uv.X, uv.Max.Y), color),
+                additive,
+                flash
+            ),
+            Clip
         );
     }
 
@@ -57,9 +65,7 @@ public readonly record struct DrawContext(
     )
     {
         (a, b, c, d) = (ToPixels(a), ToPixels(b), ToPixels(c), ToPixels(d));
-        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
-        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        if (Clip.Overlaps(Rect.Between(min, max)))
+        if (IsSeen(a.Position, b.Position, c.Position, d.Position))
             List.Add(new Quad(sprite, a, b, c, d, additive, flash), Clip);
     }
 
@@ -85,6 +91,14 @@ public readonly record struct DrawContext(
             if (!cell.IsEmpty)
                 Draw(sprite, cell, uv, color, additive);
         }
+    }
+
+    // The native forms skip the care for NaN and signed zero, which cost more than the rest of a quad.
+    private bool IsSeen(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var min = Vector2.MinNative(Vector2.MinNative(a, b), Vector2.MinNative(c, d));
+        var max = Vector2.MaxNative(Vector2.MaxNative(a, b), Vector2.MaxNative(c, d));
+        return Clip.Overlaps(Rect.Between(min, max));
     }
 
     private Vertex ToPixels(in Vertex vertex) =>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarrowfell.Engine;
 
 /// <summary>Turns a scene into draw commands: the world by its orders, then each canvas in tree order.</summary>
@@ -25,6 +27,9 @@ internal sealed class ScenePainter
         }
     }
 
+    private static void Draw(in (Drawable Drawable, DrawContext Context) item) =>
+        item.Drawable.Draw(item.Context);
+
     private static bool HidesEverything(Widget cover, in DrawContext context)
     {
         var covered = cover.Bounds.Transformed(context.Transform).Intersect(context.Clip).Grow(0.5f);
@@ -50,9 +55,9 @@ internal sealed class ScenePainter
         }
         order += node.Order;
 
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is not Drawable { IsLive: true } drawable)
+            if (component is not Drawable { IsLive: true } drawable)
                 continue;
             sortKeys.Add(((long)order << 32) + found.Count);
             found.Add((drawable, context));
@@ -63,15 +68,18 @@ internal sealed class ScenePainter
             {
                 Clip = context.Clip.Intersect(mask.Bounds.Transformed(context.Transform)),
             };
-        for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i].Widget is not Canvas)
-                Collect(node.Children[i], context, order);
+        foreach (var child in node.ChildSpan)
+            if (child.Widget is not Canvas)
+                Collect(child, context, order);
     }
 
     private void DrawFound(LogBook log)
     {
         foreach (var key in sortKeys)
-            log.Guard(found[(int)key], static item => item.Drawable.Draw(item.Context));
+            log.Guard(
+                (found, index: (int)key),
+                static at => Draw(in CollectionsMarshal.AsSpan(at.found)[at.index])
+            );
         Forget();
     }
 

@@ -16,7 +16,18 @@ public sealed class Sprite
     public required string Name { get; init; }
 
     /// <summary>The art's view box, in art pixels with y down; (0, 0) is the pivot.</summary>
-    public required Rect ViewBox { get; init; }
+    public required Rect ViewBox
+    {
+        get;
+        init
+        {
+            field = value;
+            WorldBounds = Rect.Between(
+                new Vector2(value.X, -value.Max.Y) / PixelsPerUnit,
+                new Vector2(value.Max.X, -value.Y) / PixelsPerUnit
+            );
+        }
+    }
 
     /// <summary>The borders that keep their size when the picture is stretched.</summary>
     public Insets Slice { get; init; }
@@ -36,11 +47,7 @@ public sealed class Sprite
     public Vector2 Size => ViewBox.Size;
 
     /// <summary>The picture's extent about its pivot in world units, y up.</summary>
-    public Rect WorldBounds =>
-        Rect.Between(
-            new Vector2(ViewBox.X, -ViewBox.Max.Y) / PixelsPerUnit,
-            new Vector2(ViewBox.Max.X, -ViewBox.Y) / PixelsPerUnit
-        );
+    public Rect WorldBounds { get; private init; }
 
     /// <summary>A template may name its pictures by path.</summary>
     public static implicit operator Sprite(string name) => Load(name);

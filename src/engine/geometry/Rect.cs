@@ -27,7 +27,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
-    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+    public bool Overlaps(Rect other) =>
+        X < other.X + other.Width
+        && other.X < X + Width
+        && Y < other.Y + other.Height
+        && other.Y < Y + Height
+        && !IsEmpty
+        && !other.IsEmpty;
 
     public Rect Grow(float margin) => Between(Min - new Vector2(margin), Max + new Vector2(margin));
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarrowfell.Engine;
 
 public sealed partial class Node
@@ -8,6 +10,9 @@ public sealed partial class Node
 
     /// <summary>The node's rectangle when it is part of an interface.</summary>
     public Widget? Widget { get; private set; }
+
+    /// <summary>The components, as <see cref="ChildSpan"/> has the children.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Adds a component and returns it. On an active node it wakes at once.</summary>
     public T Add<T>(T component)

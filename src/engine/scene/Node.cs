@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarrowfell.Engine;
 
 /// <summary>
@@ -41,6 +43,9 @@ public sealed partial class Node(string name)
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
         }
     }
+
+    /// <summary>The children, for the walks that every frame makes; the tree must not change meanwhile.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 

@@ -3,6 +3,13 @@ namespace Tarrowfell.Battle;
 // The parts of taking a hit and dying that enemies and bosses share.
 public abstract partial class Foe
 {
+    // The sword storm lands sixty hits a second on each foe, far more than can be seen or read.
+    private readonly Allowance shownHits = new(burst: 6, perSecond: 6);
+    private TextmeshBlood? latestNumber;
+
+    /// <summary>Hits come too fast for each to be shown: they add to the latest number, and have no effects of their own.</summary>
+    public bool IsSwamped => shownHits.IsSpent;
+
     /// <summary>The hit splash.</summary>
     public required Template blood { get; init; }
 
@@ -34,16 +41,23 @@ public abstract partial class Foe
     {
         if (InfoPlayerData.Instance.BonusLifesteal > 0)
             playerController?.LifeSteal();
-        Skeleton.Flash();
         if (wayMove != HitKind.Reflected)
         {
             AudioController.Instance.SoundBlood();
             UIInGame.Instance?.InstanceCombo();
-            SpawnAbove(blood, splashHeight).Destroy(splashSeconds);
         }
-        var number = SpawnAbove(systemBlood, numberHeight).Get<TextmeshBlood>();
-        number.Blood = -currentDmg;
-        return number;
+        if (!shownHits.TryUse() && latestNumber is { IsDestroyed: false })
+        {
+            latestNumber.Add(-currentDmg);
+            return latestNumber;
+        }
+
+        Skeleton.Flash();
+        if (wayMove != HitKind.Reflected)
+            SpawnAbove(blood, splashHeight).Destroy(splashSeconds);
+        latestNumber = SpawnAbove(systemBlood, numberHeight).Get<TextmeshBlood>();
+        latestNumber.Blood = -currentDmg;
+        return latestNumber;
     }
 
     private protected void SlideAway(Node hero) =>

@@ -3,6 +3,8 @@ namespace Tarrowfell.Battle;
 /// <summary>The popup that counts the hits of a combo.</summary>
 public sealed class Combo : Component
 {
+    private Tween? settling;
+
     public required Label textNumberCombo { get; init; }
 
     public static Combo Create() =>
@@ -16,13 +18,16 @@ public sealed class Combo : Component
                     .Sized(260, 64),
                 Ui.Small().Key("combo_hits").Floating().At(Anchor.BottomRight, 32, -20)
             )
-            .Set(popup => (popup.Pivot, popup.Node.LocalScale) = (Anchor.Right, new Vector2(1.3f)))
+            .Set(popup => popup.Pivot = Anchor.Right)
             .Named("Combo")
             .As(new Combo { textNumberCombo = count });
 
-    protected override void OnEnable()
+    /// <summary>Springs up anew with the current count.</summary>
+    public void Pop()
     {
-        Node.ScaleTo(1, 0.5f).Eased(Ease.OutBounce);
+        settling?.Kill();
+        Node.LocalScale = new Vector2(1.3f);
+        settling = Node.ScaleTo(1, 0.5f).Eased(Ease.OutBounce);
         textNumberCombo.Text = $"连击 {ConfigManager.Instance.numberCombo}";
     }
 }

@@ -43,6 +43,14 @@ public sealed partial class TextmeshBlood : Component
         texhMeshblood.Style = style with { Color = Magenta, Outline = style.Outline * 1.4f };
     }
 
+    /// <summary>Counts one more hit into a damage number.</summary>
+    public void Add(int amount)
+    {
+        Blood = int.CreateSaturating((long)Blood + amount);
+        texhMeshblood.Text = $"{Blood}";
+        rim?.Text = texhMeshblood.Text;
+    }
+
     protected override void Start()
     {
         var isDamage = typeOfText == DamageText;

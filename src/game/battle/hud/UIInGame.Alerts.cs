@@ -18,9 +18,9 @@ public sealed partial class UIInGame
     /// <summary>Counts one more hit of the combo.</summary>
     public void InstanceCombo()
     {
-        cb?.DestroyNow();
         Battle.numberCombo++;
-        cb = pointIntanceCombo.AddChild(Combo.Create().Node);
+        cb ??= pointIntanceCombo.AddChild(Combo.Create().Node);
+        cb.Get<Combo>().Pop();
         CancelCalls(nameof(DestroyCombo));
         After(ComboWindow, DestroyCombo);
     }

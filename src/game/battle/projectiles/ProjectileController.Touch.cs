@@ -41,11 +41,13 @@ public partial class ProjectileController : ITriggerListener
 
     private void HitFoe(Node foe, FoeHit hit)
     {
-        if (hit.Burst == Burst.Main)
+        var victim = foe.Find<Foe>();
+        var burst = victim is { IsSwamped: true } ? Burst.None : hit.Burst;
+        if (burst == Burst.Main)
             SpawnFXExplossion();
-        else if (hit.Burst == Burst.Second)
+        else if (burst == Burst.Second)
             SpawnFXExplossion2();
-        foe.Find<Foe>()?.Hit_Player(damage, foe.Tag == Tags.Boss ? hit.BossWay : hit.EnemyWay);
+        victim?.Hit_Player(damage, foe.Tag == Tags.Boss ? hit.BossWay : hit.EnemyWay);
         End(hit.Ending);
     }
 
