@@ -44,6 +44,8 @@ public static class TarrowfellGame
             InventoryData.Create(),
             ItemManager.Create(),
             // Menus and live features
-            PromoManager.Create()
+            PromoManager.Create(),
+            BattlePassManager.Create(),
+            new Node("MailManager").Having(new MailManager())
         );
 }

@@ -36,5 +36,20 @@ public sealed class RewardItem(Sprite? ic, RES_type rwType, int am)
     [JsonIgnore]
     public ItemCode? Gear { get; init; }
 
+    /// <summary>Copies of some rewards with those of one kind added up. Items stay apart: their amounts are codes.</summary>
+    public static List<RewardItem> Merge(IEnumerable<RewardItem> rewards)
+    {
+        List<RewardItem> merged = [];
+        foreach (var reward in rewards)
+            if (
+                reward.itemType != RES_type.Item
+                && merged.Find(had => had.itemType == reward.itemType) is { } sum
+            )
+                sum.itemAmount = int.CreateSaturating((long)sum.itemAmount + reward.itemAmount);
+            else
+                merged.Add(reward.Copy());
+        return merged;
+    }
+
     public RewardItem Copy() => (RewardItem)MemberwiseClone();
 }

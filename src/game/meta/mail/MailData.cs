@@ -55,6 +55,9 @@ public sealed class MailData
         [JsonIgnore]
         public RewardItem[] allReward => m_allReward ??= ParseGifts();
 
+        [JsonIgnore]
+        public bool HasGiftWaiting => !isClaim && allReward.Length > 0;
+
         private RewardItem[] ParseGifts()
         {
             try

@@ -6,6 +6,10 @@ public sealed partial class MainMenu
     public required Component notiQuest;
     public required Component notiHero;
     public required Component notiBtnFree;
+    public required Component notiMail;
+    public required Component notiPass;
+    public required Component notiGrowth;
+    public required Component notiVip;
 
     private static InfoPlayerData Hero => InfoPlayerData.Instance;
 
@@ -23,6 +27,10 @@ public sealed partial class MainMenu
             ConfigManager.Instance.cfFreeNotify || ItemManager.Instance.freeShopData.HasFreeItem()
         );
         notiHero.SetActive(InventoryData.ItemBags.Exists(WouldStrengthenHero) || CanAffordHeroLevel);
+        notiMail.SetActive(MailManager.Instance.HasMailWaiting());
+        notiPass.SetActive(BattlePassManager.Instance.HasRewardWaiting());
+        notiGrowth.SetActive(GrowthPack.HasRewardWaiting());
+        notiVip.SetActive(VipManager.Instance.HasRewardWaiting());
         PromoManager.Instance.Initialized();
     }
 

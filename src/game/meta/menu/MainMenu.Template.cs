@@ -12,9 +12,17 @@ public sealed partial class MainMenu
     {
         var topBar = TopBar.Create(
             Profile(out var level),
-            MenuTiles.Pill("icons/menu/vip", "Menu_vip", 100).Named("VIP").Ref(out var vip),
+            MenuTiles
+                .Pill("icons/menu/vip", "Menu_vip", 100)
+                .With(NoticeDot().Ref(out var vipDot))
+                .Named("VIP")
+                .Ref(out var vip),
             MenuTiles.Pill("icons/menu/ranking", "Menu_ranking", 136).Named("Ranking").Ref(out var rank),
-            MenuTiles.Pill("icons/menu/mail", "Menu_mail", 112).Named("Mail").Ref(out var mail)
+            MenuTiles
+                .Pill("icons/menu/mail", "Menu_mail", 112)
+                .With(NoticeDot().Ref(out var mailDot))
+                .Named("Mail")
+                .Ref(out var mail)
         );
         var rewards = Side(
             MenuTiles
@@ -33,8 +41,16 @@ public sealed partial class MainMenu
             MenuTiles.Locked("icons/menu/daily_gift", FirstDailyLevel).Ref(out var giftLock)
         );
         var packs = Side(
-            MenuTiles.Icon("icons/menu/pass", "Menu_pass").Named("Pass").Ref(out var pass),
-            MenuTiles.Icon("icons/menu/growth", "Menu_growth").Named("Growth").Ref(out var growth),
+            MenuTiles
+                .Icon("icons/menu/pass", "Menu_pass")
+                .With(MenuTiles.Notice().Ref(out var passDot))
+                .Named("Pass")
+                .Ref(out var pass),
+            MenuTiles
+                .Icon("icons/menu/growth", "Menu_growth")
+                .With(MenuTiles.Notice().Ref(out var growthDot))
+                .Named("Growth")
+                .Ref(out var growth),
             MenuTiles
                 .Icon("icons/menu/first_purchase", "Menu_starter")
                 .Named("Starter pack")
@@ -92,6 +108,10 @@ public sealed partial class MainMenu
                     btDailyGift = gift,
                     btGrowthPack = growth,
                     buttonVIP = vip,
+                    notiMail = mailDot,
+                    notiPass = passDot,
+                    notiGrowth = growthDot,
+                    notiVip = vipDot,
                     lockSpin = spinLock,
                     lockDailyGift = giftLock,
                     txtLevel = level,
@@ -109,8 +129,13 @@ public sealed partial class MainMenu
 
     private static Button Profile(out Label level) =>
         PlainButton(
-                Icon("icons/menu/profile", 68).Floating().At(Anchor.Left, -10),
-                Column(Heading().Tinted(Theme.Gold).Ref(out level), Caption().Key("Menu_profile")).Gap(-4)
+                Column(
+                        Heading().Tinted(Theme.Gold).Ref(out level),
+                        Caption().Literal().FillX().Ref(out var name)
+                    )
+                    .Gap(-4)
+                    .FillX(),
+                AvatarInfo.OfPlayer(76, name).Floating().At(Anchor.Left, -16)
             )
             .Sized(176, 60)
             .Pad(60, 0, 12, 0)

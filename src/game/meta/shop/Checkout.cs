@@ -12,7 +12,9 @@ public static class Checkout
                 if (!result.Succeeded)
                     return;
                 AudioController.Instance.PlayReceiveRewardFx();
+                VipManager.Instance.AddPointVip(InappHelper.Instance.TablePrice(sku));
                 deliver();
+                MainMenu.Instance?.Refresh();
             }
         );
 

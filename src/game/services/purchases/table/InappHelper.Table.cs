@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarrowfell.Services;
 
 public sealed partial class InappHelper
@@ -24,6 +26,13 @@ public sealed partial class InappHelper
     /// <summary>The store's price text once it has answered, else the table's; empty for an unknown key.</summary>
     public string getPrice(string skuid) =>
         Product(skuid) is { } row ? m_StoreController?.Find(row.sku)?.PriceText ?? row.price : "";
+
+    /// <summary>The product's price in dollars as the table states it; 0 when it states none in dollars.</summary>
+    public float TablePrice(string skuid) =>
+        Product(skuid)?.ListPrice is ['$', .. var amount]
+        && float.TryParse(amount, CultureInfo.InvariantCulture, out var price)
+            ? price
+            : 0;
 
     public InappRcvObject? getReceiver(string skuId) => Product(skuId)?.rcv;
 
