@@ -77,7 +77,7 @@ public sealed partial class MainMenu
                 .Ref(out var modes),
             PlayButton().Ref(out var play)
         );
-        var (leftOffers, rightOffers) = (Side(), Side());
+        var (leftOffers, rightOffers) = (Side().Gap(20), Side().Gap(20));
         return Box(
                 MenuStage.Land(CampaignLevel),
                 MenuStage.Dais(out var confetti),
