@@ -8,9 +8,7 @@ internal static class MenuStage
     /// <summary>The living backdrop, shaded along the top so that the bar reads against any sky.</summary>
     public static Widget Land(int campaignLevel) =>
         Box(
-                Battle
-                    .Backdrop.Picture(Region.OfLevel(campaignLevel).Backdrop)
-                    .Tinted(Color.Lerp(Color.White, Theme.Edge, 0.25f)),
+                Battle.Backdrop.Picture(Region.OfLevel(campaignLevel).Backdrop),
                 Image("ui/shapes/fade")
                     .Tinted(Theme.Ink.Faded(0.8f))
                     .Set(shade => shade.Fit = ImageFit.Stretch)
