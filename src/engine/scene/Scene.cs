@@ -33,7 +33,7 @@ public sealed partial class Scene
     public Camera? Camera { get; internal set; }
 
     /// <summary>The live canvases, bottom first.</summary>
-    internal List<Canvas> Canvases { get; } = [];
+    public List<Canvas> Canvases { get; } = [];
 
     /// <summary>Adds a tree to the scene; its active components wake.</summary>
     public Node Add(Node node) => Root.AddChild(node);

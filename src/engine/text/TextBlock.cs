@@ -27,7 +27,7 @@ public sealed class TextBlock
         {
             var end = LineEnd(glyphs, start, wrapAt);
             if (end < glyphs.Count && lines.Count == maxLines - 1)
-                end = CutShort(glyphs, start, wrapAt, face);
+                (end, IsCutShort) = (CutShort(glyphs, start, wrapAt, face), true);
             AddLine(glyphs, start, end);
             start = end < glyphs.Count && glyphs[end].Character is ' ' or '\n' ? end + 1 : end;
         } while (start < glyphs.Count);
@@ -36,6 +36,8 @@ public sealed class TextBlock
     public float Width { get; private set; }
 
     public int LineCount => lines.Count;
+
+    public bool IsCutShort { get; }
 
     /// <summary>Draws the lines downward from the top of an area.</summary>
     public void Draw(

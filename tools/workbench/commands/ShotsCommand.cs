@@ -26,6 +26,11 @@ public sealed class ShotsCommand : Command
         CustomParser = ParseSize,
     };
     private readonly Option<string> language = new("--lang") { DefaultValueFactory = _ => "default" };
+    private readonly Option<bool> check = new("--check")
+    {
+        Description =
+            "Also reports text that is too small, cut short or missing, and what overlaps or sticks out.",
+    };
     private bool failed;
 
     public ShotsCommand()
@@ -35,6 +40,7 @@ public sealed class ShotsCommand : Command
         Add(names);
         Add(size);
         Add(language.AcceptOnlyFromAmong([.. Locales.Keys]));
+        Add(check);
         SetAction(Run);
     }
 
@@ -66,7 +72,7 @@ public sealed class ShotsCommand : Command
         {
             try
             {
-                Take(shot, options, studio, line.GetRequiredValue(output));
+                Take(shot, options, studio, line.GetRequiredValue(output), line.GetValue(check));
             }
             catch (Exception error)
             {
@@ -76,13 +82,16 @@ public sealed class ShotsCommand : Command
         return failed ? 1 : 0;
     }
 
-    private static void Take(Shot shot, DriverOptions options, Studio studio, string folder)
+    private void Take(Shot shot, DriverOptions options, Studio studio, string folder, bool checks)
     {
         using var game = new GameDriver(options);
         var sheet = new ContactSheet(() => studio.Capture(game.Run));
         shot.Stage(game, sheet);
         var picture = sheet.IsEmpty ? studio.Capture(game.Run) : sheet.Compose();
         Console.WriteLine($"{Png.Save(picture, folder, shot.Name)} (draw calls: {studio.DrawCalls})");
+        if (checks)
+            foreach (var flaw in LayoutCheck.Flaws(game))
+                Report($"{shot.Name}: {flaw}");
     }
 
     private void Report(string failure)

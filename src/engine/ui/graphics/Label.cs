@@ -49,14 +49,25 @@ public sealed class Label : Drawable, IMeasured
     /// <summary>The size at which the text is drawn once it has been made to fit.</summary>
     public float FittedSize => Fit().Size;
 
+    public bool IsCutShort => Fit().Block.IsCutShort;
+
+    /// <summary>What the lines take up, in the node's own space.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var (room, block, size) = Fit();
+            var taken = new Vector2(block.Width, block.LineCount * Style.LineHeight) * size;
+            var share = new Vector2((int)Align / 2f, StartsAtTop ? 1 : 0.5f);
+            var corner = this.Widget.Bounds.Min + (room - taken) * share;
+            return Rect.Between(corner, corner + taken);
+        }
+    }
+
     public override void Draw(in DrawContext context)
     {
         var (_, block, size) = Fit();
-        var area = this.Widget.Bounds;
-        var height = block.LineCount * size * Style.LineHeight;
-        if (!StartsAtTop)
-            area = Rect.Around(area.Center, area.Size.WithY(height));
-        block.Draw(context, area, Style, size, Align, Color);
+        block.Draw(context, TextBounds, Style, size, Align, Color);
     }
 
     Vector2 IMeasured.Measure(float maxWidth)
