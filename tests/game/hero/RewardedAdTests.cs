@@ -10,7 +10,7 @@ public sealed class RewardedAdTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheThirdAdOpensARareChestAndTheCountOutlivesARestart()
+    public void The_third_ad_opens_a_rare_chest_and_the_count_outlives_a_restart()
     {
         game.OpenChestShop();
         Watch("Open rare");
@@ -32,7 +32,7 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
-    public void EnoughAdsUnlockACharacterAndMakeItTheHero()
+    public void Enough_ads_unlock_a_character_and_make_it_the_hero()
     {
         var list = game.TurnToCharacter(1);
 
@@ -47,7 +47,7 @@ public sealed class RewardedAdTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void FreeGoldIsOfferedUntilThePriceIsInReach(bool inDialog)
+    public void Free_gold_is_offered_until_the_price_is_in_reach(bool inDialog)
     {
         var item = game.Give(ItemSlot.Weapon).Worn();
         game.Open<UIEquipment>();
@@ -61,7 +61,7 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
-    public void DoublingGrantsWhatItShowsAndLeavesTheTableAlone()
+    public void Doubling_grants_what_it_shows_and_leaves_the_table_alone()
     {
         RewardItem[] table = [new(RES_type.GOLD, 300), new ItemCode(1, ItemSlot.Wings, 0, 3).ToReward()];
         ItemManager.Instance.ReceiveGift(true, true, "test", null, table);

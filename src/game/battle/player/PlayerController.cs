@@ -55,6 +55,9 @@ public sealed partial class PlayerController : Component
 
     public static string CharacterPath(int id) => id == BowHero ? $"Player/{id} 1" : $"Player/{id}";
 
+    /// <summary>What a hero adds to the player's attack and health alike.</summary>
+    public static int BonusPercentOf(int heroId) => (int)MathF.Round(100 * (dmgRate[heroId] - 1));
+
     public void SetDataPlayer()
     {
         var stats = InfoPlayerData.Instance;

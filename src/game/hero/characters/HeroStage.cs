@@ -31,32 +31,14 @@ internal static class HeroStage
                 Ui.Glow(Theme.Teal.Faded(0.3f), 440).At(Anchor.Center, 0, 130),
                 Ui.Image("fx/common/shadow").Sized(240, 60).Floating(),
                 Ui.Image("fx/common/ground-ring").Tinted(Theme.Teal).Sized(290, 58).Floating(),
-                Ui.Box(Ui.Rays(Theme.Gold.Faded(0.4f), 400).At(Anchor.Center, 0, 140), Ui.Figure(Sparks()))
+                Ui.Box(
+                        Ui.Rays(Theme.Gold.Faded(0.4f), 400).At(Anchor.Center, 0, 140),
+                        Sparkles.Rising(Theme.Gold)
+                    )
                     .Floating()
                     .Hidden()
                     .Ref(out setAura)
             );
 
     private static Widget OnFloor() => Ui.Box().Sized(0).Floating().At(Anchor.Bottom, 0, FloorHeight);
-
-    private static Node Sparks() =>
-        new Node("Sparks").Having(
-            new ParticleEmitter(
-                new ParticleEffect
-                {
-                    Sprite = "fx/common/star",
-                    Rate = 12,
-                    Loop = true,
-                    Life = (1.2f, 2),
-                    Box = new Vector2(3, 0.3f),
-                    Angle = 90,
-                    Speed = (0.8f, 1.8f),
-                    Size = (0.15f, 0.35f),
-                    AlphaOverLife = [0, 1, 1, 0],
-                }
-            )
-            {
-                Color = Theme.Gold,
-            }
-        );
 }

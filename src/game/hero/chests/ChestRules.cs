@@ -1,13 +1,5 @@
 namespace Tarrowfell.Hero;
 
-/// <summary>When a chest is sure to hold an item of <see cref="ChestSO.GuaranteedGrade"/>.</summary>
-public enum ChestGuarantee
-{
-    None,
-    OnceACycle,
-    OneItem,
-}
-
 /// <summary>What a kind of chest may hold. The generator and the odds shown to the player both come from here.</summary>
 /// <param name="MinItems">The fewest items.</param>
 /// <param name="MaxItems">The most items.</param>

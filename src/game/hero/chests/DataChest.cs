@@ -1,22 +1,6 @@
 namespace Tarrowfell.Hero;
 
-// Records for describing a chest as data. The generator reads none of them: its rules are in ChestRules.
-
-public sealed partial class ChestSO
-{
-    public List<DataChestItem> data = [];
-
-    public sealed record DataChestItem(
-        int chestType,
-        int maxItemDrop,
-        int minItemDrop,
-        DataRateDropItem[] data
-    );
-
-    public sealed record DataRateDropItem(int idItem, float rate);
-}
-
-/// <summary>A chest as ranges of items and fixed resources.</summary>
+/// <summary>A chest as ranges of items and fixed resources. The generator does not read it.</summary>
 public sealed record DataChest(int type, RewardItemInChest[] items, RewardItem[] itemsResources);
 
 /// <summary>A range of item ids and a range of amounts; the upper ends are never drawn.</summary>

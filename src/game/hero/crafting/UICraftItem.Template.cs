@@ -54,10 +54,7 @@ public sealed partial class UICraftItem
                     grid = grid,
                     craftSuccess = success,
                     btnCraft = craft,
-                    animatorBtnCraft = GearWidgets
-                        .Attention(craft, "Ready", "Waiting")
-                        .When(CanBeCrafted, true, "Ready")
-                        .When(CanBeCrafted, false, "Waiting"),
+                    animatorBtnCraft = Beckoning.Swell(craft, CanBeCrafted),
                     craftData = Assets.Table<CraftData[]>("craft-recipes"),
                     allSlotInfo = cells,
                     RequireItem = [.. frames[MainSlot..].Select(frame => frame.Node)],

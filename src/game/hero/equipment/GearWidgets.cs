@@ -62,23 +62,16 @@ internal static class GearWidgets
             .Floating()
             .Ref(out cover);
 
-    /// <summary>Gives a button a clip in which it swells and sinks to draw the eye, and one in which it rests.</summary>
-    public static ClipPlayer Attention(Button button, string beckoning, string resting) =>
-        button.As(
-            new ClipPlayer(
-                Swell(beckoning, button, seconds: 1, by: 0.05f) with
-                {
-                    Loops = true,
-                },
-                Swell(resting, button, seconds: 0.1f, by: 0)
-            )
-        );
-
     /// <summary>Lets a widget jump once whenever <paramref name="player"/> plays <see cref="BumpClip"/>.</summary>
     public static T Bumping<T>(this T widget, out ClipPlayer player)
         where T : Component =>
-        widget.Having(player = new ClipPlayer(Swell(BumpClip, widget, seconds: 0.25f, by: 0.2f)));
-
-    private static ViewClip Swell(string name, Component widget, float seconds, float by) =>
-        new(name, seconds, t => widget.Node.LocalScale = new Vector2(1 + by * MathF.Sin(t * MathF.PI)));
+        widget.Having(
+            player = new ClipPlayer(
+                new ViewClip(
+                    BumpClip,
+                    0.25f,
+                    t => widget.Node.LocalScale = new Vector2(1 + 0.2f * MathF.Sin(t * MathF.PI))
+                )
+            )
+        );
 }

@@ -141,6 +141,7 @@ public sealed partial class UIEquipment : UIInventory<UIEquipment>
     {
         if (!isShowed)
             return;
+        player.ChangePlayer();
         SpawnItem();
         SetTextInfoPlayer(isHas: true);
     }

@@ -27,8 +27,6 @@ public sealed partial class GetFreeItem
             .AsRow(12)
             .Pad(Theme.WideGap, Theme.Gap)
             .Fill()
-            .As(Wiggle(icon.Node))
-            .Ref(out var anim)
             .As(
                 new GetFreeItem
                 {
@@ -40,31 +38,8 @@ public sealed partial class GetFreeItem
                     adsFreeBtn = button,
                     icon = icon,
                     notiObject = notice.Node,
-                    anim = anim,
+                    anim = Beckoning.Shake(icon, Available),
                     Hand = hand.Node,
                 }
             );
-
-    /// <summary>The picture of an available reward shakes now and then; that of a spent one fades.</summary>
-    private static ClipPlayer Wiggle(Node picture) =>
-        new ClipPlayer(
-            new ViewClip(
-                "Available",
-                2.4f,
-                t =>
-                    (picture.Alpha, picture.LocalRotation) = (
-                        1,
-                        10 * MathF.Sin(t * 40) * MathF.Max(0, 1 - t * 3)
-                    )
-            )
-            {
-                Loops = true,
-            },
-            new ViewClip("Spent", 0.1f, _ => (picture.Alpha, picture.LocalRotation) = (0.5f, 0))
-        )
-        {
-            RealTime = true,
-        }
-            .When(Available, true, "Available")
-            .When(Available, false, "Spent");
 }

@@ -62,6 +62,7 @@ public sealed partial class GetFreeItem : Component
 
         adsFreeBtn.Node.Get<Image>().Sprite = sprBt[row.HasClaimsToday ? 1 : 0];
         anim.Set(Available, row.HasClaimsToday);
+        icon.Node.Alpha = row.HasClaimsToday ? 1 : 0.5f;
         notiObject.SetActive(row.HasClaimsToday && (ConfigManager.Instance.cfFreeNotify || isFreeGet));
         Hand.SetActive(row.showHand);
         SetupFreeState();

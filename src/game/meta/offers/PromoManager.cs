@@ -80,8 +80,10 @@ public sealed partial class PromoManager : Component
     public void ShowPopupPromo(PromoData promoData)
     {
         var package = packData.packageData.Single(pack => pack.packType == promoData.type);
-        package.showTime = promoData.showTime;
-        ((PackagePopup)PopupManager.ShowPopup(promoData.packagePopup, overlay: true)).SetUpData(package);
+        var popup = (PackagePopup)PopupManager.ShowPopup(promoData.packagePopup, overlay: true);
+
+        // A copy, or a pack that is always in the shop would leave it when its offer runs out.
+        popup.SetUpData(package with { showTime = promoData.showTime });
     }
 
     /// <summary>The offer's button and time label; null while there is no main menu.</summary>

@@ -15,7 +15,7 @@ internal static class ShopWidgets
                         scene.Fill().Set(picture => picture.Fit = ImageFit.Cover),
                         Rays(Theme.Text.Faded(0.22f), 640),
                         Box(figures).Sized(0).Set(ground => ground.Area = new Rect(0, GroundFraction, 1, 0)),
-                        Figure(Glitter())
+                        Sparkles.Twinkling()
                     )
                     .Fill()
                     .Clipping(),
@@ -52,25 +52,4 @@ internal static class ShopWidgets
     /// <summary>A picture in a pool of light, as large as the room allows.</summary>
     public static Widget Lit(Image picture, Color light) =>
         Box(Glow(light.Faded(0.55f), 176), picture.Fill()).Fill();
-
-    private static Node Glitter() =>
-        new Node("Glitter").Having(
-            new ParticleEmitter(
-                new ParticleEffect
-                {
-                    Sprite = "fx/common/star",
-                    Rate = 7,
-                    Loop = true,
-                    Life = (0.7f, 1.4f),
-                    Box = new Vector2(4, 3.5f),
-                    Angle = 90,
-                    Speed = (0.1f, 0.4f),
-                    Size = (0.2f, 0.45f),
-                    SizeOverLife = [0, 1, 0],
-                }
-            )
-            {
-                RealTime = true,
-            }
-        );
 }

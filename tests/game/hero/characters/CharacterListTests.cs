@@ -7,7 +7,7 @@ public sealed class CharacterListTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void CrystalsUnlockACharacterAndMakeItTheHero()
+    public void Crystals_unlock_a_character_and_make_it_the_hero()
     {
         var list = game.AsCollector(crystals: 300).TurnToCharacter(0);
         Assert.False(list.select.IsLive || list.buyButton.IsLive || list.backChar.IsLive);
@@ -25,7 +25,7 @@ public sealed class CharacterListTests : IDisposable
     }
 
     [Fact]
-    public void TooFewCrystalsLeadToTheShop()
+    public void Too_few_crystals_lead_to_the_shop()
     {
         var list = game.AsCollector(crystals: 299).TurnToCharacter(HeroIds.Count - 1);
         Assert.False(list.nextChar.IsLive);
@@ -40,7 +40,7 @@ public sealed class CharacterListTests : IDisposable
     [InlineData(RES_type.Character_5, 5, 11)]
     [InlineData(RES_type.Character_10, 0, 7)]
     [InlineData(RES_type.Character_11, 0, 7)]
-    public void ARewardSelectsItsCharacterOnlyIfThereIsOne(RES_type reward, int page, int heroId)
+    public void A_reward_selects_its_character_only_if_there_is_one(RES_type reward, int page, int heroId)
     {
         var list = game.AsCollector().TurnToCharacter(0);
 
@@ -51,7 +51,7 @@ public sealed class CharacterListTests : IDisposable
     }
 
     [Fact]
-    public void TheEquipmentScreenShowsWhoeverIsTheHeroNow()
+    public void The_equipment_screen_shows_whoever_is_the_hero_now()
     {
         game.AsCollector().Open<UIEquipment>();
         game.Press("Back");
@@ -62,5 +62,21 @@ public sealed class CharacterListTests : IDisposable
         game.Press("Hero");
 
         Assert.Same(Rig.Load("heroes/2"), game.WaitFor<UIEquipment>().player.graphic.Rig);
+    }
+
+    [Fact]
+    public void A_hero_bought_above_the_equipment_screen_stands_on_it_at_once()
+    {
+        var screen = game.AsCollector().Open<UIEquipment>();
+        game.Press("Free rewards");
+        game.Press("Tab packs");
+        game.Press(ShopUI.Instance!.allItems[0].buyButton[0]);
+        game.ConfirmPurchase();
+        game.Play(0.1f);
+        game.Press("Continue");
+        game.Press(ShopUI.Instance.backBtn!);
+
+        Assert.Equal(3, PrefsUtil.idWeapon);
+        Assert.Same(Rig.Load("heroes/3"), screen.player.graphic.Rig);
     }
 }

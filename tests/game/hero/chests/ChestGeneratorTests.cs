@@ -14,7 +14,7 @@ public sealed class ChestGeneratorTests : IDisposable
     [InlineData(RES_type.CHEST_FREE_1, 1, 1, 2, 0, new[] { 33, 33, 33, 0, 0 })]
     [InlineData(RES_type.CHEST_FREE_2, 1, 2, 2, 1, new[] { 33, 33, 33, 0, 0 })]
     [InlineData(RES_type.CHEST_FREE_3, 1, 3, 4, 1, new[] { 50, 50, 0, 0, 0 })]
-    public void EachChestKeepsToItsRulesAndNoPrizeVanishes(
+    public void Each_chest_keeps_to_its_rules_and_no_prize_vanishes(
         RES_type kind,
         int fewest,
         int most,
@@ -42,7 +42,7 @@ public sealed class ChestGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void EveryTenthEpicChestHoldsAnEpicItemAcrossRestarts()
+    public void Every_tenth_epic_chest_holds_an_epic_item_across_restarts()
     {
         var chests = Open(RES_type.CHEST_EPIC, 7);
         game.Restart();
@@ -55,7 +55,7 @@ public sealed class ChestGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void ASpecialChestHoldsOneEpicItemAnywhere()
+    public void A_special_chest_holds_one_epic_item_anywhere()
     {
         var places = Open(RES_type.CHEST_SPECIAL, 200)
             .Select(chest => chest.Index().Single(entry => entry.Item.Grade == 3).Index);
@@ -64,7 +64,7 @@ public sealed class ChestGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsNotAChestOpensToNothing()
+    public void What_is_not_a_chest_opens_to_nothing()
     {
         Assert.Null(ChestSO.GetGiftChest(RES_type.GOLD));
         Assert.Empty(ChestSO.GenItemInChest(RES_type.Item));

@@ -7,7 +7,7 @@ public sealed class ChestShopTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void StockIsUsedBeforeThePriceAndTooFewCrystalsOpenNothing()
+    public void Stock_is_used_before_the_price_and_too_few_crystals_open_nothing()
     {
         game.AsCollector(crystals: 70);
         GameRes.AddRes(RES_type.CHEST_EPIC, 1, "test");
@@ -27,7 +27,7 @@ public sealed class ChestShopTests : IDisposable
     }
 
     [Fact]
-    public void TheOpeningCannotBeHurriedAtFirstAndThenGoesOnByItself()
+    public void The_opening_cannot_be_hurried_at_first_and_then_goes_on_by_itself()
     {
         game.AsCollector(crystals: 5000).OpenChestShop();
         game.Press("Buy supreme");
@@ -51,7 +51,7 @@ public sealed class ChestShopTests : IDisposable
     [InlineData("rare", "59%|20%|21%|Every 10th chest")]
     [InlineData("special", "29%|30%|41%|Always one")]
     [InlineData("supreme", "16.7%|16.7%|16.7%|16.7%|33.3%")]
-    public void TheOddsShownAreTheGenerators(string chest, string odds)
+    public void The_odds_shown_are_the_generators(string chest, string odds)
     {
         game.AsCollector().OpenChestShop();
 

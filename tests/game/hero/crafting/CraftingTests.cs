@@ -9,7 +9,7 @@ public sealed class CraftingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ThreeItemsBecomeOneOfTheNextGradeThatKeepsTheUpgrades()
+    public void Three_items_become_one_of_the_next_grade_that_keeps_the_upgrades()
     {
         var main = game.Give(ItemSlot.Head, model: 0, grade: 1, upgrades: 4).Worn();
         var bystander = game.Give(ItemSlot.Legs);
@@ -40,7 +40,7 @@ public sealed class CraftingTests : IDisposable
     }
 
     [Fact]
-    public void TheGridOffersOnlyWhatMayComeNextAndPutsFullGroupsFirst()
+    public void The_grid_offers_only_what_may_come_next_and_puts_full_groups_first()
     {
         game.Give(ItemSlot.Head, grade: Info.TopGrade);
         ItemController[] pair = [game.Give(ItemSlot.Head, 5, 2), game.Give(ItemSlot.Head, 5, 2)];
@@ -70,7 +70,7 @@ public sealed class CraftingTests : IDisposable
     [Theory]
     [InlineData("Back")]
     [InlineData("Page Legs")]
-    public void LeavingDuringTheAnimationCraftsNothing(string way)
+    public void Leaving_during_the_animation_crafts_nothing(string way)
     {
         ItemController[] items =
         [

@@ -11,7 +11,7 @@ public sealed class EquipmentTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EquippingSwappingAndUnequippingMoveItemsBetweenGridAndSlot()
+    public void Equipping_swapping_and_unequipping_move_items_between_grid_and_slot()
     {
         game.AsCollector(heroLevel: 3);
         var (sword, axe, helmet) = (
@@ -39,7 +39,7 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void AnItemAboveTheHerosLevelIsRefused()
+    public void An_item_above_the_heros_level_is_refused()
     {
         var item = game.AsCollector().Give(ItemSlot.Weapon, model: 5);
         game.Open<UIEquipment>();
@@ -55,7 +55,7 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void UpgradesStopAtTheCapAndRevertingRefundsExactlyWhatTheyCost()
+    public void Upgrades_stop_at_the_cap_and_reverting_refunds_exactly_what_they_cost()
     {
         var item = game.AsCollector(gold: 10_000).Give(ItemSlot.Weapon).Worn();
         var (fresh, cost) = (item.Information.Copy(), item.Information.coinCost);
@@ -85,7 +85,7 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void TooLittleGoldLeadsToTheShopAndChangesNothing()
+    public void Too_little_gold_leads_to_the_shop_and_changes_nothing()
     {
         var item = game.AsCollector(gold: 10).Give(ItemSlot.Weapon).Worn();
         game.Open<UIEquipment>();
@@ -101,7 +101,7 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void TheHeroLevelsUpToNinetyAndNoFurther()
+    public void The_hero_levels_up_to_ninety_and_no_further()
     {
         var screen = game.AsCollector(gold: 50_000, heroLevel: 89).Open<UIEquipment>();
 
@@ -113,7 +113,7 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void TheCraftNoticeCountsOnlyShownItemsBelowTheTopGrade()
+    public void The_craft_notice_counts_only_shown_items_below_the_top_grade()
     {
         game.AsCollector();
         var triplet = Enumerable.Range(0, 3).Select(_ => game.Give(ItemSlot.Head, grade: 2)).ToList();
@@ -127,7 +127,7 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void ALargeBagIsSortedAndDrawsOnlyTheCellsInView()
+    public void A_large_bag_is_sorted_and_draws_only_the_cells_in_view()
     {
         game.AsCollector().GiveAssorted(1000);
         var screen = game.Open<UIEquipment>();
@@ -147,7 +147,7 @@ public sealed class EquipmentTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ARunOfRandomActionsKeepsTheBagSound(int seed)
+    public void A_run_of_random_actions_keeps_the_bag_sound(int seed)
     {
         var random = new Random(seed);
         game.AsCollector(gold: 1_000_000, heroLevel: 3).GiveAssorted(50, models: 2);

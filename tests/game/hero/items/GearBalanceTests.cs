@@ -11,7 +11,7 @@ public sealed class GearBalanceTests : IDisposable
     [InlineData(40)]
     [InlineData(200)]
     [InlineData(LevelManager.MaxLevel)]
-    public void EarnedGoldAndDropsKeepUpWithTheCampaign(int stage)
+    public void Earned_gold_and_drops_keep_up_with_the_campaign(int stage)
     {
         new PlainPlayer().AdvanceTo(stage);
 
@@ -21,7 +21,7 @@ public sealed class GearBalanceTests : IDisposable
     }
 
     [Fact]
-    public void AHeroWhoNeverImprovesFallsBeforeLevelForty()
+    public void A_hero_who_never_improves_falls_before_level_forty()
     {
         game.StartBattle(stage: 36);
 

@@ -8,7 +8,7 @@ public class InventoryTests
     [InlineData("en-US")]
     [InlineData("vi-VN")]
     [InlineData("zh-CN")]
-    public void EveryItemHasARecordAPictureAndANameAndGainsFromCrafting(string locale)
+    public void Every_item_has_a_record_a_picture_and_a_name_and_gains_from_crafting(string locale)
     {
         using var game = new GameDriver(new() { Locale = locale });
         var config = ConfigManager.Instance;
@@ -45,7 +45,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void AMissingOrUnreadableCatalogueNumberIsZero()
+    public void A_missing_or_unreadable_catalogue_number_is_zero()
     {
         var item = Assert.Single(
             ItemCatalogue.Parse("""{ "weapon": [{ "hp": 1.5, "attack": "many", "coinCost": 30 }] }""")
@@ -58,7 +58,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void IdsStartAtTwoAndAreNeitherWastedNorReused()
+    public void Ids_start_at_two_and_are_neither_wasted_nor_reused()
     {
         using var game = new GameDriver();
         Assert.Null(ItemManager.GetItem(ItemSlot.Wings, 5, 0));
@@ -72,7 +72,7 @@ public class InventoryTests
     [Theory]
     [InlineData(ItemSlot.Weapon, "3-8 5-10 2-6 5-10 20-25 10-15 10-20 1-4")]
     [InlineData(ItemSlot.Wings, "3-8 5-10 2-6 5-10 20-25 10-15 10-20")]
-    public void SpecialBonusesCoverTheirRangesAndLeaveTheCatalogueAlone(int slot, string ranges)
+    public void Special_bonuses_cover_their_ranges_and_leave_the_catalogue_alone(int slot, string ranges)
     {
         using var game = new GameDriver();
 
@@ -89,7 +89,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void TheBagKeepsItsStoredForm()
+    public void The_bag_keeps_its_stored_form()
     {
         const string Stored =
             """[{"ItemID":9,"levelID":3,"typeOfItem":1,"isUse":0,"posList":0,"Information":{"color":2,"levelUpgrade":1,"hp":10.5,"attack":4,"armor":5,"crit":1.5,"coinCost":"""

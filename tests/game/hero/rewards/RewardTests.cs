@@ -3,7 +3,7 @@ namespace Tarrowfell.Tests.Hero;
 public class RewardTests
 {
     [Fact]
-    public void AGrantRoutesEachKindAndShowsCountsWithoutChangingTheList()
+    public void A_grant_routes_each_kind_and_shows_counts_without_changing_the_list()
     {
         using var game = new GameDriver().AsCollector();
         const int NoSuchItem = 1_059_900;
@@ -33,7 +33,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void AListMadeForDisplayGrantsNoItems()
+    public void A_list_made_for_display_grants_no_items()
     {
         using var game = new GameDriver();
         var shown = ItemManager.ParseData(
@@ -48,7 +48,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void ARewardRowReusesItsCellsAndForgetsWhatTheyShowed()
+    public void A_reward_row_reuses_its_cells_and_forgets_what_they_showed()
     {
         using var game = new GameDriver();
         var row = UIListItem.Row();

@@ -9,7 +9,7 @@ public sealed class HeroStatsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ABareHeroHasTheStatisticsOfItsLevel()
+    public void A_bare_hero_has_the_statistics_of_its_level()
     {
         Hero.SetIndexItem(ItemSlot.Head, 404);
         Hero.SetInfoPlayer();
@@ -30,7 +30,7 @@ public sealed class HeroStatsTests : IDisposable
     [InlineData(new[] { 0, 5, 7, 5, 7, 0 }, 700, 0, false)]
     [InlineData(new[] { 2, 2, 3, 4, 5, 2 }, 0, 0, false)]
     [InlineData(new[] { 0, 16, 16, 16, 16, 0 }, 30_000, 100_000, true)]
-    public void OnlyArmourCountsTowardASet(int[] models, int attack, int health, bool isFull)
+    public void Only_armour_counts_toward_a_set(int[] models, int attack, int health, bool isFull)
     {
         foreach (var (slot, model) in models.Index())
             game.Give(slot, model).Worn().Information.percentSpecial = 0;
@@ -44,7 +44,7 @@ public sealed class HeroStatsTests : IDisposable
     }
 
     [Fact]
-    public void EachSpecialBonusReachesItsOwnStatisticAndTruncates()
+    public void Each_special_bonus_reaches_its_own_statistic_and_truncates()
     {
         var info = game.Give(ItemSlot.Weapon).Worn().Information;
         (info.attack, info.crit, info.percentSpecial) = (805, 0, 7);
@@ -73,7 +73,21 @@ public sealed class HeroStatsTests : IDisposable
     }
 
     [Fact]
-    public void EverySetLineSaysWhatOneMorePieceAdds()
+    public void The_experience_bar_has_a_goal_up_to_the_last_level()
+    {
+        var goal = ConfigManager.Instance.ExpMaxlvPlayer[InfoPlayerData.MaxLevel - 1];
+        (Hero.LvPlayer, Hero.ExpPlayer) = (InfoPlayerData.MaxLevel, goal / 4);
+        game.PastSplash();
+
+        var bar = MainMenu.Instance!.Node.AddChild(BarExpMenu.Create());
+        game.Frame();
+
+        Assert.Equal(("Lv.90", $"{goal / 4}/ {goal}"), (bar.textMeshLevel.Text, bar.textMeshMaxEXP.Text));
+        Assert.Equal(0.25, bar.clipExP.FillAmount, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void Every_set_line_says_what_one_more_piece_adds()
     {
         var config = ConfigManager.Instance;
         string[][] lines = [config.nameSetPos1, config.nameSetPos2, config.nameSetPos3];

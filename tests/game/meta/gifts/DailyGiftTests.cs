@@ -7,7 +7,7 @@ public sealed class DailyGiftTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void OnlyTodaysGiftCanBeClaimedAndOnlyOnce()
+    public void Only_todays_gift_can_be_claimed_and_only_once()
     {
         var popup = OpenOnDay(2);
         game.Press("Day 1");
@@ -24,7 +24,7 @@ public sealed class DailyGiftTests : IDisposable
     }
 
     [Fact]
-    public void AfterTheSeventhDayNothingIsLeftToClaim()
+    public void After_the_seventh_day_nothing_is_left_to_claim()
     {
         var popup = OpenOnDay(8);
 
@@ -32,6 +32,35 @@ public sealed class DailyGiftTests : IDisposable
 
         Assert.Equal("xxxxxx.", Marks(popup));
         Assert.Empty(InventoryData.ItemBags);
+    }
+
+    [Fact]
+    public void Each_login_of_the_first_week_brings_its_gift_and_the_eighth_none()
+    {
+        game.Restart();
+        game.AsVeteran();
+        List<string> gifts = [];
+        for (var day = 2; day <= 7; day++)
+        {
+            game.Restart(TimeSpan.FromDays(1));
+            game.PastSplash().WaitFor<UIDailyGift>();
+            gifts.Add(Holdings.ChangedBy(() => game.Press($"Day {day}")));
+        }
+        game.Restart(TimeSpan.FromDays(1));
+        game.PastSplash().Play(0.3f);
+
+        Assert.Equal(
+            [
+                "CRYSTAL 50",
+                "Item 1",
+                "SPIN_TICKET 3",
+                "CHEST_EPIC 2",
+                "GOLD 10000",
+                "CRYSTAL 200, CHEST_SPECIAL 1, Item 1",
+            ],
+            gifts
+        );
+        Assert.False(PopupManager.HasPopup<UIDailyGift>() || MainMenu.Instance!.btDailyGift.IsLive);
     }
 
     private static string Marks(UIDailyGift popup) =>

@@ -109,6 +109,31 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_that_is_always_in_the_shop_outlasts_its_offer()
+    {
+        game.StartOffer(PromoType.StarsPack);
+        game.Clock.Advance(TimeSpan.FromDays(2));
+
+        Assert.True(game.DismissPopups().FindPack(PromoType.StarsPack).IsLive);
+    }
+
+    [Fact]
+    public void Winning_the_newest_level_brings_the_offer_of_the_next_one()
+    {
+        Offers.dataConfig = [new(PromoType.HeroPack, 13, Win)];
+        game.StartBattle(stage: 12);
+        var victory = game.WinBattle();
+
+        game.WaitFor<PackagePopup>();
+        game.AssertSells("GOLD 30000, CRYSTAL 300, Character_9 1", () => game.Press("Buy pack"));
+        game.Press("Continue");
+        game.Press(victory.btHome);
+        game.Play(0.3f);
+
+        Assert.False(game.DismissPopups().TurnToCharacter(9).buyButton.IsLive);
+    }
+
+    [Fact]
     public void A_side_shows_its_three_foremost_offers_and_the_next_moves_up()
     {
         foreach (var row in Offers.allPromoData.Where(row => row.position == PromoManager.PositionPack.RIGHT))

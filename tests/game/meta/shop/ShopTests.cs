@@ -59,7 +59,11 @@ public sealed class ShopTests : IDisposable
 
     [Theory]
     [InlineData(PromoType.StarterPack, "GOLD 5000, CRYSTAL 40, Character_2 1", "$2.49")]
-    [InlineData(PromoType.HeroPack, "GOLD 30000, CRYSTAL 300, Character_9 1", "+999")]
+    [InlineData(
+        PromoType.HeroPack,
+        "GOLD 30000, CRYSTAL 300, Character_9 1",
+        "So the bards sing. In battle: +30% health and attack."
+    )]
     public void A_package_screen_sells_its_pack_and_takes_it_off_the_shelf(
         PromoType kind,
         string goods,

@@ -122,7 +122,7 @@ public sealed partial class DialogInformationItem
             ShowSetLines();
     }
 
-    // Each grade of the weapon unlocks one more skill.
+    // Each grade of the weapon lifts the lock from one more skill's picture.
     private void ShowSkills()
     {
         foreach (var (skill, icon) in ItemManager.Instance.spriteWeapon[Items.levelID + 1].skillIcon.Index())

@@ -118,8 +118,8 @@ public sealed partial class DialogInformationItem
                     systemSkill = skillBlock,
                     EffPurple = legendaryLight,
                     EffYellow = epicLight,
-                    animationUpgradeButton = GearWidgets.Attention(upgrade, UpgradeFocus, UpgradeRest),
-                    animationGetFreeGoldButton = GearWidgets.Attention(freeGold, FreeGoldFocus, FreeGoldRest),
+                    animationUpgradeButton = Beckoning.Swell(upgrade, UpgradeFocus, UpgradeRest),
+                    animationGetFreeGoldButton = Beckoning.Swell(freeGold, FreeGoldFocus, FreeGoldRest),
                     equipButtonNotification = equipNotice,
                 }
             );

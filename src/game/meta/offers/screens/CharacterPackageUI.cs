@@ -14,6 +14,9 @@ public sealed class CharacterPackageUI : PackageUI
     public required Label txtBaseArmor;
     public required Label txtBaseSpeed;
 
+    /// <summary>The figures above are a boast, so the buyer is also told what the hero really adds.</summary>
+    public required Label txtTrueBonus;
+
     public override void Show()
     {
         SetPackageData(shopPackData.packageData[HeroRow]);
@@ -21,6 +24,9 @@ public sealed class CharacterPackageUI : PackageUI
         txtBasePower.SetText("Package_base_power");
         foreach (var stat in new[] { txtBaseHealth, txtBaseDamage, txtBaseArmor, txtBaseSpeed })
             stat.SetValue("+999");
+        var hero = rewardItems.First(reward => reward.itemType >= RES_type.Character_0);
+        var heroId = HeroIds.ToHeroId(hero.itemType - RES_type.Character_0);
+        txtTrueBonus.SetFormatted("Package_true_bonus_x", PlayerController.BonusPercentOf(heroId));
     }
 
     [Template(HeroTemplatePath)]
@@ -37,7 +43,8 @@ public sealed class CharacterPackageUI : PackageUI
                     Stat("attack", out var damage),
                     Stat("armor", out var armor),
                     Stat("speed", out var speed)
-                )
+                ),
+                Caption().Wrapping().Ref(out var truth)
             )
             .AsPage(
                 new CharacterPackageUI
@@ -52,6 +59,7 @@ public sealed class CharacterPackageUI : PackageUI
                     txtBaseDamage = damage,
                     txtBaseArmor = armor,
                     txtBaseSpeed = speed,
+                    txtTrueBonus = truth,
                 }
             );
 

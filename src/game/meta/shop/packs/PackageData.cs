@@ -19,8 +19,8 @@ public sealed record PackageData
 
     public required PromoType packType { get; init; }
 
-    /// <summary>The seconds for which it is on sale once its offer has started; 0 for always.</summary>
-    public long showTime { get; set; }
+    /// <summary>The seconds for which the shop sells it once its offer has started; 0 for always.</summary>
+    public long showTime { get; init; }
 
     public required string[] sku { get; init; }
 
