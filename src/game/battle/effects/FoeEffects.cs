@@ -1,10 +1,10 @@
 namespace Tarrowfell.Battle;
 
-/// <summary>The particle effects of enemies and bosses, by their names in the table "foe_effects".</summary>
+/// <summary>The particle effects of enemies and bosses, by their names in the table "foe-effects".</summary>
 public static class FoeEffects
 {
     public static IReadOnlyDictionary<string, ParticleEffect[]> All =>
-        Assets.Table<Dictionary<string, ParticleEffect[]>>("foe_effects");
+        Assets.Table<Dictionary<string, ParticleEffect[]>>("foe-effects");
 
     /// <summary>A node that plays the effect for as long as it lasts, then destroys itself.</summary>
     public static Node Create(string name, Color tint, int order = DrawOrder.Effects)

@@ -6,9 +6,6 @@ public sealed partial class AudioController : Component
     private const float Soft = 0.5f;
     private const float Loud = 0.75f;
 
-    /// <summary>The hero id of each row of <see cref="audioCharacter"/>.</summary>
-    private static readonly int[] HeroOfRow = [7, 2, 3, 5, 0, 11, 1, 4, 6, 8];
-
     public required SoundSource BGmusic;
     public required AudioCharacter audioCharacter;
 
@@ -61,8 +58,8 @@ public sealed partial class AudioController : Component
     {
         if (index <= 0)
             return;
-        if (Array.IndexOf(HeroOfRow, heroId) is >= 0 and var row)
-            currentWeapon = row;
+        if (HeroIds.All.Contains(heroId))
+            currentWeapon = HeroIds.ToListIndex(heroId);
         Play(clipsOf(audioCharacter.clipCharacters[currentWeapon])[index - 1], Loud);
     }
 
