@@ -20,7 +20,7 @@ public static class RewardedAd
     public static bool Accepted(int result)
     {
         if (result != 0)
-            PopupManager.Instance.ShowToast("无广告.请再试一次");
+            PopupManager.Instance.ShowToast("无广告.请再试一次", captionKey: "No_ad_ready");
         return result == 0;
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class PopupManager
     /// <summary>The toasts on screen, oldest first.</summary>
     public List<HoldToast> listToastActive { get; } = [];
 
-    public void ShowToast(string v)
+    /// <summary>Shows a text, and below it the text of <paramref name="captionKey"/> if one is given.</summary>
+    public void ShowToast(string v, string? captionKey = null)
     {
         var toast = listToast.FirstOrDefault() ?? toastParent.AddChild(HoldToast.Create());
         listToast.Remove(toast);
@@ -22,7 +23,8 @@ public sealed partial class PopupManager
             {
                 listToastActive.Remove(toast);
                 listToast.Add(toast);
-            }
+            },
+            captionKey
         );
     }
 }
