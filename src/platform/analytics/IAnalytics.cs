@@ -15,6 +15,7 @@ public interface IAnalytics : IEventSink
     void SetUserProperty(string name, string value);
 }
 
+/// <summary>Whether the analytics service can run on this device.</summary>
 public enum DependencyStatus
 {
     Available = 0,

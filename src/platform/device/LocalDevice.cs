@@ -48,7 +48,7 @@ public sealed class LocalDevice(GameSettings settings, HostSystem host) : IDevic
 
     public int? SystemDimension(string name) => null;
 
-    public void RequestReview() => Open(IDevice.StoreScheme + AppInfo.PackageId);
+    public void RequestReview() => Open(IDevice.StoreScheme + AppConfig.PackageId);
 
     public void ShowConsentForm(bool isTest) => ConsentForm.Ask(again: isTest);
 

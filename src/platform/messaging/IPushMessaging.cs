@@ -10,4 +10,5 @@ public interface IPushMessaging
     void EnableTokenRegistration();
 }
 
+/// <summary>A message that was pushed to the device.</summary>
 public sealed record PushMessage(string From, string RawData, IReadOnlyDictionary<string, string> Data);

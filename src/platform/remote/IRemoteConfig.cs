@@ -11,6 +11,7 @@ public interface IRemoteConfig
     RemoteValue GetValue(string key);
 }
 
+/// <summary>How the last fetch stands.</summary>
 public enum FetchStatus
 {
     Success,

@@ -39,12 +39,14 @@ public interface IStoreExtensions
     SubscriptionInfo ReadSubscription(StoreProduct product, string? introductoryPrice);
 }
 
+/// <summary>Why the store cannot be used in this run.</summary>
 public enum InitializationFailureReason
 {
     PurchasingUnavailable,
     NoProductsAvailable,
 }
 
+/// <summary>Why a purchase did not go through.</summary>
 public enum PurchaseFailureReason
 {
     UserCancelled,
@@ -54,6 +56,7 @@ public enum PurchaseFailureReason
     PaymentDeclined,
 }
 
+/// <summary>Whether the game has dealt with a purchase.</summary>
 public enum PurchaseProcessingResult
 {
     Complete,

@@ -1,5 +1,6 @@
 namespace Tarrowfell.Platform;
 
+/// <summary>Whether a product is used up, kept for good or held for a period.</summary>
 public enum ProductKind
 {
     Consumable,

@@ -14,6 +14,7 @@ public abstract class AdTest : IDisposable
     protected const string PluginBanner = "ca-app-pub-test/plugin-banner";
     protected const string LowFull = "ca-app-pub-test/plugin-low-interstitial";
     protected const string LowBanner = "ca-app-pub-test/plugin-low-banner";
+    protected const string OwnUnit = "ca-app-pub-test/app-open";
     protected const string AdvertiserPage = "https://advertiser.example/";
 
     private GameDriver? game;
@@ -51,6 +52,10 @@ public abstract class AdTest : IDisposable
         Launch(stored);
         Game.PastSplash();
     }
+
+    /// <summary>As <see cref="Start"/>, with app-open ads allowed from the first launch and level.</summary>
+    protected void StartEligible(params (string, object)[] stored) =>
+        Start([("cf_open_ad_showat", 1), ("cf_open_ad_level_show", 0), .. stored]);
 
     protected void Launch(params (string Key, object Value)[] stored)
     {

@@ -21,9 +21,9 @@ internal static class ServiceShots
             game,
             () =>
                 SDKManager.Instance.showUpdate(
-                    AppInfo.Version + 1,
+                    AppConfig.Version + 1,
                     UpdateOffer.Optional,
-                    AppInfo.PackageId,
+                    AppConfig.PackageId,
                     "",
                     "",
                     ""

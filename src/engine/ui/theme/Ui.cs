@@ -68,6 +68,10 @@ public static partial class Ui
     public static Image Rays(Color color, float size) =>
         Glow(color, size).Set(image => image.Sprite = "ui/shapes/rays").Having(new Spin(-14)).Named("Rays");
 
+    /// <summary>Turns while the player waits.</summary>
+    public static Image Spinner(float size) =>
+        Icon("ui/shapes/spinner", size).Tinted(Theme.Teal).Having(new Spin(-360));
+
     public static Image Panel(params IEnumerable<Component> children) =>
         Image(Theme.Plates.Panel, children).Pad(Theme.Padding).Blocking().Named("Panel");
 

@@ -2,6 +2,8 @@ namespace Tarrowfell.Ads;
 
 public sealed partial class AdsHelper
 {
+    private const string BannerHandOver = "ads helper onShowMyAdsOpen 1";
+
     // So high that the first occasion of a run is the in-house ad's.
     private int stepShowMyAdOpen = 10000;
 
@@ -14,7 +16,7 @@ public sealed partial class AdsHelper
     public int isShowOpenAds(bool isShowFirst)
     {
         var fromLaunch = Prefs.GetInt(ObjectAdsCf.OpenFromLaunchKey, -1);
-        var fromLevel = Prefs.GetInt(ObjectAdsCf.OpenFromLevelKey, 3);
+        var fromLevel = Prefs.GetInt(ObjectAdsCf.OpenFromLevelKey, AppConfig.DefaultOpenAdLevel);
         var first = Prefs.GetInt(ObjectAdsCf.OpenFirstKey);
         var (launches, level) = (Prefs.GetInt(SDKManager.LaunchCountKey), GameRes.LevelCommon());
         Log.Info(
@@ -44,14 +46,18 @@ public sealed partial class AdsHelper
     public void onShowMyAdsOpen()
     {
         isShowMyopenAd = true;
-        if (isShowBanner)
-            HideNetworkBanners(0);
+        if (!isShowBanner)
+            return;
+        Log.Info(BannerHandOver);
+        HideNetworkBanners(0);
     }
 
     public void onHideMyAdsOpen()
     {
         isShowMyopenAd = false;
-        if (isShowBanner)
-            ShowBannerAgain();
+        if (!isShowBanner)
+            return;
+        Log.Info(BannerHandOver);
+        ShowBannerAgain();
     }
 }

@@ -103,11 +103,3 @@ public sealed partial class GameAdsHelperBridge : Component, IMessageReceiver
         public void Raise(ConsentState state, string text) => Consent?.Invoke(state, text);
     }
 }
-
-/// <summary>What the consent form has done.</summary>
-public enum ConsentState
-{
-    FormShown,
-    Given,
-    FormClosed,
-}

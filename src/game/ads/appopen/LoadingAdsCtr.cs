@@ -11,10 +11,7 @@ public sealed class LoadingAdsCtr : Component
     private onSHowPgr? _cb;
 
     public static LoadingAdsCtr Create() =>
-        Ui.Backdrop()
-            .With(Ui.Icon("ui/shapes/spinner", 88).Tinted(Theme.Teal).Having(new Spin(-360)))
-            .Hidden()
-            .As(new LoadingAdsCtr());
+        Ui.Backdrop().With(Ui.Spinner(88)).Hidden().As(new LoadingAdsCtr());
 
     public void showPgr(onSHowPgr? cb)
     {

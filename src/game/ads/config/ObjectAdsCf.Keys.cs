@@ -8,18 +8,16 @@ public sealed partial class ObjectAdsCf
     public const string OpenFromLevelKey = "cf_open_ad_level_show";
     public const string BannerApiLevelKey = "android_build_ver_show_bn";
 
-    private const string DefaultStep = "cir:6#re:0";
-    private const string DefaultFullStep = "cir:6#re:0,10";
     private const int Seconds = 1000;
 
     private static readonly Number[] GeneralNumbers =
     [
-        new(c => ref c.maskAdsStatus, "cf_mask_ads_status", 15, "maskAdsStatus"),
+        new(c => ref c.maskAdsStatus, "cf_mask_ads_status", AppConfig.DefaultAdMask, "maskAdsStatus"),
         new(c => ref c.OpenAdShowtype, OpenTypeKey, 4, "cf_open_ad_typen"),
         new(c => ref c.OpenAdShowat, OpenFromLaunchKey, 2),
         new(c => ref c.OpenAdIsShowFirstOpen, OpenFirstKey, 0),
         new(c => ref c.OpenAdDelTimeOpen, "cf_open_ad_deltime", 30),
-        new(c => ref c.OpenadLvshow, OpenFromLevelKey, 3),
+        new(c => ref c.OpenadLvshow, OpenFromLevelKey, AppConfig.DefaultOpenAdLevel),
         new(c => ref c.OpenAdTimeWaitShowFirst, "cf_open_ad_wait_first", 60),
         new(c => ref c.cfLvStaticAds, "cf_lv_static_ads", 0),
         new(c => ref c.typeMyopenAd, "cf_type_myopenad", 0),
@@ -42,7 +40,7 @@ public sealed partial class ObjectAdsCf
         new Text(
             c => ref c.stepShowBanner,
             "cf_step_banner",
-            DefaultStep,
+            AppConfig.DefaultBannerStep,
             "step_show_banner",
             c => c.parSerStepBN
         ),
@@ -76,7 +74,7 @@ public sealed partial class ObjectAdsCf
         new Text(
             c => ref c.stepShowFull,
             "cf_step_full",
-            DefaultFullStep,
+            AppConfig.DefaultFullStep,
             "step_show_full",
             c => c.parSerStepFull
         ),
@@ -104,7 +102,7 @@ public sealed partial class ObjectAdsCf
         new Text(
             c => ref c.stepShowGift,
             "cf_step_gift",
-            DefaultStep,
+            AppConfig.DefaultGiftStep,
             "step_show_gift",
             c => c.parSerStepGift
         ),

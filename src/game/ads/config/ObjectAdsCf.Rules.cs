@@ -44,13 +44,13 @@ public sealed partial class ObjectAdsCf
     private void Fill(Action<Rule> take)
     {
         Array.ForEach(AllRules, take);
-        parSerStepNative(Prefs.GetString("cf_step_native", "0,10"));
+        parSerStepNative(Prefs.GetString("cf_step_native", AppConfig.DefaultNativeStep));
         if (bnStepShowCircle.Count + bnStepShowRe.Count == 0)
-            parSerStepBN(DefaultStep);
+            parSerStepBN(AppConfig.DefaultBannerStep);
         if (fullStepShowCircle.Count + fullStepShowRe.Count == 0)
-            parSerStepFull(DefaultFullStep);
+            parSerStepFull(AppConfig.DefaultFullStep);
         if (giftStepShowCircle.Count + giftStepShowRe.Count == 0)
-            parSerStepGift(DefaultStep);
+            parSerStepGift(AppConfig.DefaultGiftStep);
     }
 
     private void Save(IEnumerable<Rule> rules)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarrowfell.Ads;
 
 public sealed partial class ObjectAdsCf
@@ -66,10 +68,7 @@ public sealed partial class ObjectAdsCf
             codes = CodeList.Parse(text);
     }
 
-    private static string Logged(
-        string text,
-        [System.Runtime.CompilerServices.CallerMemberName] string parser = ""
-    )
+    private static string Logged(string text, [CallerMemberName] string parser = "")
     {
         if (text.Length > 0)
             Log.Info($"mysdk: {parser}={text}");

@@ -8,7 +8,7 @@ public sealed partial class ObjectAdsCf(string code)
     public readonly string countrycode = code;
 
     /// <summary>One bit for each <see cref="AdKind"/> that is on.</summary>
-    public int maskAdsStatus = 15;
+    public int maskAdsStatus = AppConfig.DefaultAdMask;
 
     /// <summary>The first-open ad is the plugin's for 0, 2 and 4, else an interstitial; 3 falls back on the plugin.</summary>
     public int OpenAdShowtype = 4;

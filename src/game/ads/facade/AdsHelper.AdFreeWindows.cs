@@ -6,8 +6,6 @@ public sealed partial class AdsHelper
     private const string TimedWindowLengthKey = "ads_remove_inval";
     private const string TimedWindowStartKey = "ads_remove_inval_tbegin";
     private const int FixedWindowMinutes = 240;
-    private const int WebTimeRetries = 3;
-    private const float WebTimeRetrySeconds = 60;
 
     private int countTryCheckRemoveInterval;
 
@@ -61,8 +59,8 @@ public sealed partial class AdsHelper
             {
                 if (status)
                     SDKManager.Instance.SetTimeOnline(time);
-                else if (countTryCheckRemoveInterval <= WebTimeRetries)
-                    After(WebTimeRetrySeconds, checkRemoveAdsInterval);
+                else if (countTryCheckRemoveInterval <= AppConfig.WebTimeRetries)
+                    After(AppConfig.WebTimeRetrySeconds, checkRemoveAdsInterval);
             }
         );
     }

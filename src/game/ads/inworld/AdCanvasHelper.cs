@@ -3,8 +3,6 @@ namespace Tarrowfell.Ads;
 /// <summary>Puts ad surfaces into the world, taking its providers in rotation. Without one in the scene, nothing is placed.</summary>
 public sealed partial class AdCanvasHelper : Component
 {
-    private const int ShortestConsent = 6;
-
     private List<int> ListTypeAdUse = [];
 
     /// <summary>One flag for each request in turn; 1 makes it a video.</summary>
@@ -55,16 +53,11 @@ public sealed partial class AdCanvasHelper : Component
     public static void InitClick(bool isClick, float lenghtRay, string nameUiIgnore) =>
         Instance?._initClick(isClick, lenghtRay, nameUiIgnore);
 
-    public static void FreeAd(BaseAdCanvasObject adrm) =>
-        Instance?.listAdUse.GetValueOrDefault((int)adrm.adCanvasHelper.TypeAdCanvas)?.freeAd(adrm);
+    public static void FreeAd(BaseAdCanvasObject adrm) => Instance?._freeAd(adrm);
 
-    public static void FreeAll() => Instance?.Tell(provider => provider.freeAll());
+    public static void FreeAll() => Instance?._freeAll();
 
-    public static void OnChangeCamera(Camera? newCamera)
-    {
-        Instance?.mainCam = newCamera;
-        Instance?.Tell(provider => provider.onChangeCamera(newCamera));
-    }
+    public static void OnChangeCamera(Camera? newCamera) => Instance?._onChangeCamera(newCamera);
 
     /// <summary>Sets the rotation from a list of provider codes; with no list, every provider has a turn.</summary>
     public void initListAdcanvas(string datalist)
@@ -76,10 +69,8 @@ public sealed partial class AdCanvasHelper : Component
             : CodeList.Parse(datalist).FindAll(listAdUse.ContainsKey);
     }
 
-    public void ReadVideoList() => listVideo = CodeList.Parse(Prefs.GetString(InWorldKeys.Video, "0,1"));
-
-    /// <summary>Where another platform would open its own consent form. Here a provider does that when it starts.</summary>
-    public void ShowCMPIOS() { }
+    public void ReadVideoList() =>
+        listVideo = CodeList.Parse(Prefs.GetString(InWorldKeys.Video, AppConfig.DefaultBoardVideos));
 
     protected override void Awake()
     {
@@ -97,7 +88,7 @@ public sealed partial class AdCanvasHelper : Component
 
     protected override void Start()
     {
-        initListAdcanvas(Prefs.GetString(InWorldKeys.Rotation, "0,1,0"));
+        initListAdcanvas(Prefs.GetString(InWorldKeys.Rotation, AppConfig.DefaultBoardRotation));
         Tell(provider => provider.onStart());
         isDeviceStrong = SdkUtil.isDevicesStrong();
         ReadVideoList();
@@ -151,17 +142,14 @@ public sealed partial class AdCanvasHelper : Component
         Tell(provider => provider.initClick(isEnableClick));
     }
 
-    private void onShowCmp(ConsentState state, string des)
+    private void _freeAd(BaseAdCanvasObject adrm) =>
+        listAdUse.GetValueOrDefault((int)adrm.adCanvasHelper.TypeAdCanvas)?.freeAd(adrm);
+
+    private void _freeAll() => Tell(provider => provider.freeAll());
+
+    private void _onChangeCamera(Camera? newCamera)
     {
-        if (state == ConsentState.FormShown)
-        {
-            Prefs.SetInt(InWorldKeys.ConsentFormShown, 1);
-            Tell(provider => provider.onShowCmpNative());
-        }
-        else if (state == ConsentState.Given && des.Length >= ShortestConsent)
-        {
-            Prefs.SetString(InWorldKeys.Consent, des);
-            Tell(provider => provider.onCMPOK(des));
-        }
+        mainCam = newCamera;
+        Tell(provider => provider.onChangeCamera(newCamera));
     }
 }

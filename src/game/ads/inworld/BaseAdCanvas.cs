@@ -1,14 +1,5 @@
 namespace Tarrowfell.Ads;
 
-/// <summary>Where a surface is put, and how it behaves towards its target.</summary>
-public readonly record struct SurfacePose(
-    Vector2 Position,
-    Vector2 Forward,
-    Node? Target,
-    int StateLookAt,
-    bool FollowsY
-);
-
 /// <summary>A provider of in-world ads. Its surfaces are pooled by size and never destroyed, so they keep their content.</summary>
 public abstract class BaseAdCanvas(AdCanvasType code) : Component
 {

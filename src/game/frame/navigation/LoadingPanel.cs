@@ -25,10 +25,7 @@ public sealed class LoadingPanel : SingletonPopup<LoadingPanel>
     [Template("Popup/LoadingPanel")]
     private static LoadingPanel Build() =>
         Ui.Box(
-                Ui.Panel(
-                        Ui.Icon("ui/shapes/spinner", 48).Tinted(Theme.Teal).Having(new Spin(-360)),
-                        Ui.Heading().Aligned(TextAlign.Left).Wide(160).Ref(out var text)
-                    )
+                Ui.Panel(Ui.Spinner(48), Ui.Heading().Aligned(TextAlign.Left).Wide(160).Ref(out var text))
                     .AsRow(Theme.WideGap)
                     .Pad(40, 32)
             )

@@ -43,9 +43,9 @@ public sealed partial class GameHelper
             gotoStore(idapp);
     }
 
-    public string getlinkStore() => IDevice.StoreScheme + AppInfo.PackageId;
+    public string getlinkStore() => IDevice.StoreScheme + AppConfig.PackageId;
 
-    public string getlinkHttpStore() => GameSettings.Current.StorePageOf(AppInfo.PackageId);
+    public string getlinkHttpStore() => GameSettings.Current.StorePageOf(AppConfig.PackageId);
 
     public void Vibrate(int type)
     {

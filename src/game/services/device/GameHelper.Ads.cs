@@ -13,7 +13,7 @@ public sealed partial class GameHelper
 
     private bool askedForConsent;
 
-    private static AdsHelper? Ads => PerRun.Find<AdsHelper>();
+    private static AdsHelper? Ads => AdsHelper.Existing;
 
     public static void showCMP()
     {

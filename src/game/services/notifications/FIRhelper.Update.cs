@@ -20,7 +20,7 @@ public sealed partial class FIRhelper
         var offer = UpdateOffer.Load();
         var days = DaysSinceFirstCheck();
         if (
-            offer.Version < AppInfo.Version
+            offer.Version < AppConfig.Version
             || days < offer.Days
             || !offer.HasTarget
             || offer.Status == UpdateOffer.None
@@ -41,12 +41,12 @@ public sealed partial class FIRhelper
         if (!isOptional)
             return;
         (offer with { Status = UpdateOffer.None }).Save();
-        Prefs.SetInt("update_ver_show", AppInfo.Version);
+        Prefs.SetInt("update_ver_show", AppConfig.Version);
         Prefs.SetInt("update_memtime_show", SdkUtil.NowMinutes);
     }
 
     private static bool OptionalPromptShowedLately() =>
-        Prefs.GetInt("update_ver_show") >= AppInfo.Version
+        Prefs.GetInt("update_ver_show") >= AppConfig.Version
         && SdkUtil.NowMinutes - Prefs.GetInt("update_memtime_show") <= MinutesBetweenOptionalPrompts;
 
     private static int DaysSinceFirstCheck()

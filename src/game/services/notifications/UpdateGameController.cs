@@ -15,7 +15,7 @@ public sealed partial class UpdateGameController : Component
 
     public void showUpdate(int verup, int status, string gameid, string link, string title, string des)
     {
-        if (verup < AppInfo.Version)
+        if (verup < AppConfig.Version)
             return;
         btClose.SetActive(status != UpdateOffer.Required);
         SetShown(true);

@@ -23,7 +23,7 @@ public sealed record UpdateOffer(
             json.Int("status"),
             json.Int("version"),
             json.Int("day", 0),
-            json.Text("gameid", AppInfo.PackageId),
+            json.Text("gameid", AppConfig.PackageId),
             json.Text("title", ""),
             json.Text("des", ""),
             json.Text("link", "")
@@ -32,9 +32,9 @@ public sealed record UpdateOffer(
     public static UpdateOffer Load() =>
         new(
             Prefs.GetInt("update_status"),
-            Prefs.GetInt("update_ver", AppInfo.Version),
+            Prefs.GetInt("update_ver", AppConfig.Version),
             Prefs.GetInt("update_day_cf"),
-            Prefs.GetString("update_gameid", AppInfo.PackageId),
+            Prefs.GetString("update_gameid", AppConfig.PackageId),
             Prefs.GetString("update_title"),
             Prefs.GetString("update_des"),
             Prefs.GetString("update_link")

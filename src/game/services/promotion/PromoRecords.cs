@@ -7,7 +7,6 @@ internal static class PromoRecords
 {
     private const string GamesKey = "cf_game_promo";
     private const string ClicksKey = "mem_game_promo_click";
-    private const string Campaign = "cross_promo_campaign";
     private const long ClickMemoryMilliseconds = 86_400_000;
 
     /// <summary>The package of the game to promote next.</summary>
@@ -17,7 +16,7 @@ internal static class PromoRecords
         set => Prefs.SetString("mem_game_will_promo", value);
     }
 
-    private static Dictionary<string, string> Promoter => new() { ["af_promo_appid"] = AppInfo.PackageId };
+    private static Dictionary<string, string> Promoter => new() { ["af_promo_appid"] = AppConfig.PackageId };
 
     /// <summary>Null when no readable list is stored.</summary>
     public static List<PromoGameOb>? LoadGames()
@@ -69,11 +68,19 @@ internal static class PromoRecords
             $"{Prefs.GetString(ClicksKey)};{game.pkg},{SdkUtil.systemCurrentMiliseconds()}"
         );
         FIRhelper.logEvent("click_promo");
-        PlatformServices.Current.Attribution.RecordPromotionClick(game.appid, Campaign, Promoter);
+        PlatformServices.Current.Attribution.RecordPromotionClick(
+            game.appid,
+            AppConfig.PromotionCampaign,
+            Promoter
+        );
     }
 
     public static void RecordImpression(PromoGameOb game) =>
-        PlatformServices.Current.Attribution.RecordPromotionImpression(game.appid, Campaign, Promoter);
+        PlatformServices.Current.Attribution.RecordPromotionImpression(
+            game.appid,
+            AppConfig.PromotionCampaign,
+            Promoter
+        );
 
     public static void ForgetOldClicks()
     {

@@ -2,9 +2,6 @@ namespace Tarrowfell.Services;
 
 public sealed partial class InappHelper
 {
-    private const int WebTimeRetries = 3;
-    private const float SecondsBetweenWebTimeTries = 60;
-
     private int countTryCheckFakeSub;
 
     private IEnumerable<PkgObject> RunningDailyPacks =>
@@ -39,9 +36,9 @@ public sealed partial class InappHelper
             SDKManager.Instance.SetTimeOnline(milliseconds);
             checkFakeSub();
         }
-        else if (countTryCheckFakeSub <= WebTimeRetries)
+        else if (countTryCheckFakeSub <= AppConfig.WebTimeRetries)
         {
-            After(SecondsBetweenWebTimeTries, checkTime4FakeSub);
+            After(AppConfig.WebTimeRetrySeconds, checkTime4FakeSub);
         }
     }
 

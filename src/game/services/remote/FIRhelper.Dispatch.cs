@@ -9,7 +9,7 @@ public sealed partial class FIRhelper
         try
         {
             RemoteAdKeys.Read();
-            PerRun.Find<AdsHelper>()?.configWithRegion();
+            AdsHelper.Existing?.configWithRegion();
             parserPromo();
             parserUpdateGame();
             parserOpenAds();

@@ -10,7 +10,7 @@ public abstract class SingleTonApi<T, R> : BaseApi
     where T : BaseApi, new()
     where R : class
 {
-    protected const string platform = "ANDROID";
+    protected const string platform = AppConfig.Platform;
 
     private static readonly JsonSerializerOptions ReplyFormat = new(JsonSerializerDefaults.Web)
     {
@@ -23,7 +23,9 @@ public abstract class SingleTonApi<T, R> : BaseApi
     public static T Instance =>
         PerRun.State(() => ApiManager.Instance.listApi.OfType<T>().FirstOrDefault() ?? new T());
 
-    protected static string Server => GameSettings.Current.ServerUrl.TrimEnd('/');
+    /// <summary>The address under which the game's paths lie.</summary>
+    protected static string Server =>
+        $"{GameSettings.Current.ServerUrl.TrimEnd('/')}/{AppConfig.ServerGameKey}";
 
     protected static string UserId => Uri.EscapeDataString(GameRes.PlayerId);
 

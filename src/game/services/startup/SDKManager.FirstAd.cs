@@ -30,7 +30,7 @@ public sealed partial class SDKManager
     /// <summary>The wait for the plugin's first ad has ended without it.</summary>
     public bool GaveUpOnPluginAd { get; private set; }
 
-    private static AdsHelper? Ads => PerRun.Find<AdsHelper>();
+    private static AdsHelper? Ads => AdsHelper.Existing;
 
     public void onSplashFinishLoding()
     {
@@ -156,7 +156,8 @@ public sealed partial class SDKManager
     /// <summary>An ad that never reports its end must not keep the game frozen: a press lets go.</summary>
     private void ReleaseStuckFreeze()
     {
-        if (flagTimeScale < 1 || Time.Scale != 0)
+        // The in-house ad is not stuck while it is up, and a battle must not go on behind it.
+        if (flagTimeScale < 1 || Time.Scale != 0 || Ads is { isShowMyopenAd: true })
             return;
         var input = Scene.Run.Input;
         if (++flagTimeScale > FrozenFramesBeforeRelease && (input.IsPointerDown || input.PointerWasPressed))

@@ -39,7 +39,10 @@ public sealed partial class SDKManager
     public bool isShowRate(int level)
     {
         Log.Info($"aaaaa level={level}");
-        return Prefs.GetString("mem_lv_showrate", ",2,6,10,30,35,40,").Split(',').Contains($"{level}");
+        return Prefs
+            .GetString("mem_lv_showrate", AppConfig.DefaultRateLevels)
+            .Split(',')
+            .Contains($"{level}");
     }
 
     /// <summary>Shows the rate prompt, unless the player has answered it before.</summary>

@@ -24,10 +24,7 @@ public sealed partial class SDKManager
     private static Image WaitOverlay() =>
         Ui.Backdrop()
             .With(
-                Ui.Box(
-                    Ui.Glow(Theme.Teal.Faded(0.35f), 240),
-                    Ui.Icon("ui/shapes/spinner", 88).Tinted(Theme.Teal).Having(new Spin(-360))
-                ),
+                Ui.Box(Ui.Glow(Theme.Teal.Faded(0.35f), 240), Ui.Spinner(88)),
                 Ui.Heading().Key("wait_ad_coming").At(Anchor.Center, 0, -96)
             )
             .Named("PopupShowFirstAds");

@@ -110,7 +110,7 @@ public sealed partial class SDKManager : Component
         var launches = Prefs.GetInt(LaunchCountKey);
         Prefs.SetInt(LaunchCountKey, launches + 1);
         if (launches == 0)
-            Prefs.SetInt(InstalledVersionKey, AppInfo.Version);
+            Prefs.SetInt(InstalledVersionKey, AppConfig.Version);
         Log.Info($"mysdk: ver app install={Prefs.GetInt(InstalledVersionKey, -1)}");
     }
 

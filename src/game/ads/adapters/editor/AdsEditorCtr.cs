@@ -63,19 +63,3 @@ public sealed class AdsEditorCtr : Component
         giftEditor.SetActive(isGift);
     }
 }
-
-/// <summary>The parts of the interstitial's mock-up.</summary>
-public sealed class FullEditorCtr : Component
-{
-    public required Button bt { get; init; }
-
-    public required Image img { get; init; }
-
-    public required Label txt { get; init; }
-}
-
-/// <summary>The parts of the rewarded ad's mock-up.</summary>
-public sealed class GiftEditorCtr : Component
-{
-    public required Label txt { get; init; }
-}

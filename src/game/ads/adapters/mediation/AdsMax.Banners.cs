@@ -2,7 +2,10 @@ namespace Tarrowfell.Ads;
 
 public sealed partial class AdsMax
 {
-    private bool isBnCreate;
+    /// <summary>The unit that the SDK's banner was made for. Remote configuration may replace the id while it is up.</summary>
+    private string createdBannerId = "";
+
+    private bool isBnCreate => createdBannerId.Length > 0;
 
     private BannerEdge bnCurrPos =>
         Banner.posBanner == AD_BANNER_POS.BOTTOM ? BannerEdge.Bottom : BannerEdge.Top;
@@ -10,29 +13,30 @@ public sealed partial class AdsMax
     public override bool showBanner(int type, AD_BANNER_POS pos, int width, AdCallBack? cb, float dxCenter)
     {
         (Banner.isBNShow, Banner.posBanner, bnWidth) = (true, pos, width);
-        if (!Banner.isBNloaded)
+        if (!Banner.isBNloaded || createdBannerId != bannerId)
         {
             loadBanner(0, cb);
             return false;
         }
         SetBannerSize();
-        Sdk.UpdateBannerPosition(bannerId, bnCurrPos);
-        Sdk.ShowBanner(bannerId);
+        Sdk.UpdateBannerPosition(createdBannerId, bnCurrPos);
+        Sdk.ShowBanner(createdBannerId);
         return true;
     }
 
     public override void hideBanner(int type)
     {
         Banner.isBNShow = false;
-        if (bannerId.Length > 3)
-            Sdk.HideBanner(bannerId);
+        if (isBnCreate)
+            Sdk.HideBanner(createdBannerId);
     }
 
     public override void destroyBanner(int type)
     {
         hideBanner(0);
         Banner.isBNLoading = Banner.isBNloaded = false;
-        Sdk.DestroyBanner(bannerId);
+        if (isBnCreate)
+            Sdk.DestroyBanner(createdBannerId);
     }
 
     protected override void tryLoadBanner(int type)
@@ -43,7 +47,7 @@ public sealed partial class AdsMax
             return;
         }
         if (isBnCreate)
-            Sdk.DestroyBanner(bannerId);
+            Sdk.DestroyBanner(createdBannerId);
 
         // The SDK's banner exists from now on, and fills itself.
         (Banner.isBNLoading, Banner.isBNloaded) = (false, true);
@@ -52,28 +56,32 @@ public sealed partial class AdsMax
 
     private void createBannerAndShow()
     {
+        (createdBannerId, BNTryLoad) = (bannerId, 0);
         Sdk.CreateBanner(bannerId, bnCurrPos);
-        (isBnCreate, BNTryLoad) = (true, 0);
         SetBannerSize();
         ShowBannerIfWanted();
     }
 
     private void SetBannerSize()
     {
-        Sdk.SetBannerExtraParameter(bannerId, IMediationSdk.AdaptiveBanner, bnWidth > 0 ? "false" : "true");
+        Sdk.SetBannerExtraParameter(
+            createdBannerId,
+            IMediationSdk.AdaptiveBanner,
+            bnWidth > 0 ? "false" : "true"
+        );
         if (bnWidth > 0)
-            Sdk.SetBannerWidth(bannerId, bnWidth);
+            Sdk.SetBannerWidth(createdBannerId, bnWidth);
     }
 
     private void ShowBannerIfWanted()
     {
         if (Banner is { isBNShow: true, isShowing: true })
-            Sdk.UpdateBannerPosition(bannerId, bnCurrPos);
+            Sdk.UpdateBannerPosition(createdBannerId, bnCurrPos);
         Banner.isShowing = Banner.isBNShow;
         if (Banner.isShowing)
-            Sdk.ShowBanner(bannerId);
+            Sdk.ShowBanner(createdBannerId);
         else
-            Sdk.HideBanner(bannerId);
+            Sdk.HideBanner(createdBannerId);
     }
 
     private void OnBannerLoaded()

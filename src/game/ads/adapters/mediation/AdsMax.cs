@@ -94,7 +94,7 @@ public sealed partial class AdsMax(int code, AdUnitIds builtIn) : LiveAdapter(co
     private bool Owns(AdFormat format, string unitId) =>
         format switch
         {
-            AdFormat.Banner => unitId == bannerId,
+            AdFormat.Banner => unitId == createdBannerId,
             AdFormat.Interstitial => unitId == fullId || unitId == splashId || unitId == fullFills.UnitId,
             _ => unitId == giftId || unitId == giftFills.UnitId,
         };

@@ -2,16 +2,6 @@ using System.Globalization;
 
 namespace Tarrowfell.Services;
 
-/// <summary>Where a subscription stands. The numbers are stored.</summary>
-public enum SubscriptionStatus
-{
-    None,
-
-    /// <summary>Bought, and its first day not yet granted.</summary>
-    Bought,
-    Running,
-}
-
 /// <summary>The stored state of one subscription. Times are Unix seconds.</summary>
 public sealed class SubResultOb(string skuId, PkgObject objInapp)
 {

@@ -3,7 +3,7 @@ namespace Tarrowfell.Services;
 /// <summary>Builds the events of the makers' log server, and sends again the ones stored while it was unreachable.</summary>
 public sealed partial class LogEventApi
 {
-    private const string platform = "ANDROID";
+    private const string platform = AppConfig.Platform;
     private const string AdCountKey = "gameResCountAds";
 
     private LogEventApi() => readLog();
@@ -127,8 +127,8 @@ public sealed partial class LogEventApi
         var deviceId = Uri.EscapeDataString(
             device.AdsIdentify.Length > 2 ? device.AdsIdentify : device.deviceid
         );
-        return $"{Prefs.GetString("mem_url_log", GameSettings.Current.ServerUrl)}/{eventlog}?gameid=0&deviceid={deviceId}"
-            + $"&version={AppInfo.Version}&platform={platform}&country={Uri.EscapeDataString(device.countryCode)}"
+        return $"{Prefs.GetString("mem_url_log", GameSettings.Current.ServerUrl)}/{eventlog}?gameid={AppConfig.LogGameId}&deviceid={deviceId}"
+            + $"&version={AppConfig.Version}&platform={platform}&country={Uri.EscapeDataString(device.countryCode)}"
             + $"&createTime={SdkUtil.NowSeconds}";
     }
 

@@ -4,5 +4,5 @@ namespace Tarrowfell.Services;
 public sealed class GetMailData : SingleTonApi<GetMailData, MailData>
 {
     public void GetData(Action<MailData?>? cb) =>
-        Post($"{Server}/quarnling/allmails?userid={UserId}&country={Country}", timeout: 10, cb);
+        Post($"{Server}/allmails?userid={UserId}&country={Country}", timeout: 10, cb);
 }

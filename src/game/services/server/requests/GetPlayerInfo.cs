@@ -24,6 +24,6 @@ public sealed class GetPlayerInfo : SingleTonApi<GetPlayerInfo, PlayerDataRank>
             state == 0
                 ? $"page={page}&userid={UserId}&country={Country}"
                 : $"country={Country}&page={page}&userid={UserId}";
-        Post($"{Server}/quarnling/{path}?{query}", TimeoutSeconds, cb, idOffset);
+        Post($"{Server}/{path}?{query}", TimeoutSeconds, cb, idOffset);
     }
 }

@@ -10,7 +10,7 @@ public sealed class PushPlayerInfo : SingleTonApi<PushPlayerInfo, PlayerDataRank
             return;
         var name = Uri.EscapeDataString(GameRes.PlayerName);
         Post(
-            $"{Server}/quarnling/savedata?level={level}&power={power}&platform={platform}&name={name}&userid={UserId}&country={Country}",
+            $"{Server}/savedata?level={level}&power={power}&platform={platform}&name={name}&userid={UserId}&country={Country}",
             timeout: 0,
             cb
         );

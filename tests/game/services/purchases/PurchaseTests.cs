@@ -2,7 +2,7 @@ namespace Tarrowfell.Tests.Services;
 
 public sealed class PurchaseTests
 {
-    private const string Sku = AppInfo.PackageId + ".";
+    private const string Sku = AppConfig.PackageId + ".";
 
     private readonly List<PurchaseCallback> results = [];
 

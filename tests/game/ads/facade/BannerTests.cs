@@ -92,6 +92,21 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
+    public void A_banner_whose_unit_is_replaced_while_it_is_up_can_still_be_hidden()
+    {
+        Start();
+        Show();
+        Pass(1);
+        Ads.adsApplovinMax!.setBannerId("other-banner");
+        Ads.hideBanner(0);
+        Assert.Empty(Shown);
+
+        Show();
+        Pass(1);
+        Assert.Equal(["other-banner"], Shown);
+    }
+
+    [Fact]
     public void The_house_banner_can_be_pressed_once_its_picture_has_come()
     {
         using var server = new LoopbackServer().On("/banner.png", Reply.Picture(64, 10));

@@ -146,6 +146,32 @@ public sealed class InWorldTests : AdTest
         Assert.Equal(("second", ""), (next.urlImgs.Single(), next.urlStore));
     }
 
+    [Theory]
+    [InlineData("cf_adcanvas_enable", "no board")]
+    [InlineData("cf_adcanvas_alshow", "hidden, takes taps, asks consent")]
+    [InlineData("cf_adcanvas_click", "seen, takes no taps, asks consent")]
+    [InlineData("cf_adcanvas_CMP", "seen, takes taps, asks nothing")]
+    public void Each_remote_switch_turns_off_its_own_feature(string key, string expected)
+    {
+        Remote = new Dictionary<string, int> { [key] = 0 };
+        Start((InWorldKeys.HouseAds, "house.png"));
+        Prefs.DeleteKey(InWorldKeys.ConsentFormShown);
+        Restart();
+        Game.StartEmptyBattle();
+
+        Assert.Equal(
+            expected,
+            Place() is { } board
+                ? string.Join(
+                    ", ",
+                    IsSeen(board) ? "seen" : "hidden",
+                    Core.isEnableClick ? "takes taps" : "takes no taps",
+                    GameHelper.isShowCMP ? "asks consent" : "asks nothing"
+                )
+                : "no board"
+        );
+    }
+
     [Fact]
     public void A_test_surface_is_seen_at_once_and_follows_a_target_that_moves_far_enough()
     {
@@ -176,12 +202,7 @@ public sealed class InWorldTests : AdTest
         AdCanvasHelper.GenAd(size, InView, Vector2.Zero, null, 0, false);
 
     private void StartOn(string provider) =>
-        Start(
-            (InWorldKeys.Rotation, provider),
-            (InWorldKeys.Video, "0"),
-            ("cf_open_ad_showat", 1),
-            ("cf_open_ad_level_show", 0)
-        );
+        StartEligible((InWorldKeys.Rotation, provider), (InWorldKeys.Video, "0"));
 
     private Vector2 BoardInBattle(string provider)
     {
