@@ -8,6 +8,7 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Play(LaunchOptions options)
     {
+        WarmUp.ReadContent();
         if (!Display.TryConnect())
             return Fail("Tarrowfell needs a display, and none could be opened.");
 

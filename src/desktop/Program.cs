@@ -1,3 +1,4 @@
 using Tarrowfell.Desktop;
 
+WarmUp.ReplayLastStart();
 return LaunchOptions.Dispatch(args, Console.Out, Console.Error, Launcher.Play);

@@ -28,6 +28,9 @@ public sealed record DriverOptions
     /// <summary>Sits through and closes each interstitial and app-open ad within the frame that brings it up.</summary>
     public bool DismissesAds { get; init; } = true;
 
+    /// <summary>Where the game's sound goes; without one it is silent.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>The text of the data folder's settings.json.</summary>
     public string? Settings { get; init; }
 

@@ -181,6 +181,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = Options.Seed,
             Width = Options.Width,
             Height = Options.Height,
+            Mixer = Options.Mixer,
             LogSink = (level, line) => (level == LogLevel.Exception ? faults : LogLines).Enqueue(line),
         };
 

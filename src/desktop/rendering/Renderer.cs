@@ -48,6 +48,18 @@ public sealed class Renderer : IDisposable
         batch.Submit();
     }
 
+    /// <summary>Draws a letter, so that the fonts and the shader are ready before the first frame needs them.</summary>
+    public void Rehearse()
+    {
+        var list = new DrawList();
+        var place = Matrix3x2.CreateTranslation(0, 32);
+        list.Add(
+            new TextRun("A", place, 32, FontFace.Bold, Color.Clear, 0, Color.Clear),
+            new Rect(0, 0, 32, 32)
+        );
+        Draw(list);
+    }
+
     public void Dispose()
     {
         text.Dispose();

@@ -4,7 +4,7 @@ namespace Tarrowfell.Desktop;
 /// Makes a mixer heard. One thread feeds the device, so a slow frame leaves no gap, and another renders the clips.
 /// Without a device nothing is rendered and the game plays in silence.
 /// </summary>
-internal sealed class SoundOutput : IDisposable
+public sealed class SoundOutput : IDisposable
 {
     private static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(4);
 

@@ -15,7 +15,14 @@ public sealed class GameWindow : Xna.Game
 
     private readonly DrawList list = new();
     private readonly FramePacer pacer = new();
-    private Parts? playing;
+    private readonly Bakery bakery = new(
+        ContentFolder.PathOf("art"),
+        new BakeCache(BakeCache.DefaultFolder),
+        Log.Exception
+    );
+    private readonly Renderer renderer;
+    private readonly WindowIcon icon;
+    private (GameRun Run, InputWatch Input)? playing;
     private bool isUp;
 
     public GameWindow()
@@ -34,21 +41,21 @@ public sealed class GameWindow : Xna.Game
         InactiveSleepTime = TimeSpan.Zero;
         graphics.CreateDevice();
         Sdl.SetWindowMinimumSize(Window.Handle, Viewport.DesignWidth / 2, Viewport.DesignHeight / 2);
+
+        // MonoGame's own set-up waits on the window manager. One idle frame has it done while the game still wakes.
+        RunOneFrame();
+        renderer = new Renderer(GraphicsDevice, bakery);
+        renderer.Rehearse();
+        icon = new WindowIcon(Window.Handle, bakery);
     }
 
     /// <summary>Returns when the window is closed, the game quits or the process is asked to end.</summary>
     public void Play(GameRun run)
     {
-        using var bakery = new Bakery(
-            ContentFolder.PathOf("art"),
-            new BakeCache(BakeCache.DefaultFolder),
-            run.Log.Exception
-        );
-        using var renderer = new Renderer(GraphicsDevice, bakery);
         using var input = new InputWatch(run);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        playing = new Parts(run, bakery, renderer, input, new WindowIcon(Window.Handle, bakery));
+        playing = (run, input);
         Run();
 
         void Quit(PosixSignalContext signal)
@@ -60,7 +67,11 @@ public sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        var (run, bakery, _, input, icon) = playing!;
+        if (playing is not var (run, input))
+        {
+            SuppressDraw();
+            return;
+        }
         var seconds = pacer.Wait(run.IsWindowActive ? run.TargetFrameRate : InactiveFrameRate);
         input.Poll();
         run.Viewport.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
@@ -75,7 +86,7 @@ public sealed class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        var (run, _, renderer, _, _) = playing!;
+        var run = playing!.Value.Run;
         run.Draw(list);
         renderer.Draw(list);
         run.OfferScreenshot(ReadBackBuffer);
@@ -84,13 +95,24 @@ public sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        var (_, bakery, renderer, _, _) = playing!;
         if (!isUp && renderer.IsComplete)
         {
             isUp = true;
             Log.Info(FirstFrameMessage);
+            WarmUp.CompileGame();
         }
-        bakery.BakeAhead();
+        if (isUp)
+            bakery.BakeAhead();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            renderer.Dispose();
+            bakery.Dispose();
+        }
+        base.Dispose(disposing);
     }
 
     private Sprite ReadBackBuffer()
@@ -102,12 +124,4 @@ public sealed class GameWindow : Xna.Game
             rgba[alpha] = byte.MaxValue;
         return Sprite.FromPixels("screenshot", width, height, rgba);
     }
-
-    private sealed record Parts(
-        GameRun Run,
-        Bakery Bakery,
-        Renderer Renderer,
-        InputWatch Input,
-        WindowIcon Icon
-    );
 }

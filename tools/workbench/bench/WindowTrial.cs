@@ -13,8 +13,12 @@ internal sealed class WindowTrial(BenchWindow window, GameDriver game, Scorecard
 
     public static void Run(Scorecard card)
     {
+        // The game has these done while its splash is up.
+        var warmUp = Task.WhenAll(WarmUp.ReadContent(), WarmUp.CompileGame());
+        using var sound = new SoundOutput((_, line) => Console.Error.WriteLine(line));
         using var window = new BenchWindow();
-        using var game = new GameDriver();
+        using var game = new GameDriver(new DriverOptions { Mixer = sound.Mixer });
+        warmUp.Wait();
         window.Show(new WindowTrial(window, game, card).Play);
     }
 
