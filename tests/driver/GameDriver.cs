@@ -85,6 +85,17 @@ public sealed partial class GameDriver : IDisposable
         Launch();
     }
 
+    /// <summary>Launches again from the save as it is now, as if the game had been killed and could not say goodbye.</summary>
+    public void Crash()
+    {
+        Run.Store.Flush();
+        var path = Path.Combine(DataFolder, "prefs.json");
+        var save = File.ReadAllBytes(path);
+        Quit();
+        File.WriteAllBytes(path, save);
+        Launch();
+    }
+
     public void Frame(float seconds = FrameSeconds)
     {
         Step(seconds);

@@ -54,9 +54,7 @@ internal static class MenuShots
         sheet.Columns = 4;
         do
         {
-            if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain)
-                game.DismissPopups().Press("Play");
-            if (!TutorialUI.IsPointing)
+            if (GameManager.Instance.curGame is not null)
                 game.WinBattle();
             game.Play(1);
             sheet.Add($"step {PrefsUtil.TutorialStep}");

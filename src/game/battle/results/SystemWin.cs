@@ -6,6 +6,9 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
     private const int AdMultiple = 4;
     private const float FollowUpDelay = 0.1f;
 
+    // A quick press on Next moves the stage on before the follow-ups have run.
+    private int wonStage;
+
     public required Button btNext { get; init; }
 
     public required Button btX4Gold { get; init; }
@@ -38,6 +41,7 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
     public override void OnShowFinish()
     {
         base.OnShowFinish();
+        wonStage = Manager.stage;
         AudioController.Instance.SoundWin();
         btX4Gold.Interactable = true;
         btNext.Interactable = Manager.stage < LevelManager.MaxLevel;
@@ -95,17 +99,18 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
     {
         if (PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment)
             TutorialUI.PointAt(btUpgrade);
-        else if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain && CampaignLevel == 2 && Manager.stage == 2)
+        else if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain)
         {
+            if (CampaignLevel == 2 && Manager.stage == 2)
+                PrefsUtil.TutorialStep = TutorialSteps.Spin;
             TutorialUI.PointAt(btNext);
-            PrefsUtil.TutorialStep = TutorialSteps.Spin;
         }
     }
 
     private void CheckNewFeatureUnlock()
     {
         foreach (var feature in unlockData.unlockObjects)
-            if (feature.unlockLevel == Manager.stage && !feature.isShow)
+            if (feature.unlockLevel == wonStage && !feature.isShow)
                 PopupManager.ShowPopup<FeatureUnlockUI>(overlay: true).Initialized(feature, null);
     }
 

@@ -2,13 +2,20 @@ namespace Tarrowfell.Hero;
 
 public sealed partial class UIEquipment
 {
+    private static bool IsInGearLesson =>
+        PrefsUtil.TutorialStep is >= TutorialSteps.LevelUp and <= TutorialSteps.LastAmongGear;
+
     /// <summary>There is no way around the hand, so a step that the player could not do is passed over.</summary>
     internal void CheckTutorial()
     {
-        while (
-            PrefsUtil.TutorialStep is >= TutorialSteps.LevelUp and <= TutorialSteps.LastAmongGear and var step
-        )
+        if (!IsInGearLesson)
         {
+            TutorialUI.StopPointing();
+            return;
+        }
+        while (IsInGearLesson)
+        {
+            var step = PrefsUtil.TutorialStep;
             if (TutorialTarget(step) is { } target)
             {
                 TutorialUI.PointAt(target);
@@ -16,7 +23,16 @@ public sealed partial class UIEquipment
             }
             PrefsUtil.TutorialStep = step < TutorialSteps.Upgrade ? step + 1 : TutorialSteps.WinAgain;
         }
-        TutorialUI.StopPointing();
+        PointTheWayOut();
+    }
+
+    /// <summary>Only as the lesson ends: a player who comes back after a defeat may look around.</summary>
+    internal void PointTheWayOut()
+    {
+        if (!isShowed)
+            return;
+        TutorialUI.PointAt(backBtn!);
+        hideCompletedCallback += TutorialUI.StopPointing;
     }
 
     private Component? TutorialTarget(int step) =>

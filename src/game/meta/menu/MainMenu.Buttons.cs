@@ -102,11 +102,9 @@ public sealed partial class MainMenu
     private static void OnclickPlay()
     {
         AudioController.Instance.SoundbuttonAll();
-        if (TutorialUI.IsPointing)
-        {
-            TutorialUI.StopPointing();
+        if (TutorialUI.IsPointing && PrefsUtil.TutorialStep == TutorialSteps.Play)
             PrefsUtil.TutorialStep = TutorialSteps.OpenEquipment;
-        }
+        TutorialUI.StopPointing();
         if (CampaignLevel > LastGuidedLevel)
         {
             Show<SelectMapUI>();

@@ -58,6 +58,10 @@ public sealed partial class MainMenu : SingletonScreen<MainMenu>
         base.OnShowFinish();
         Open(btSpin, lockSpin, CampaignLevel >= FirstSpinLevel);
         Open(btDailyGift, lockDailyGift, CampaignLevel >= FirstDailyLevel);
+
+        // The menu is made anew after each battle, and must not bring back a gift that can never be claimed.
+        if (DailyManager.totalDayLogin > GiftDays)
+            btDailyGift.SetActive(false);
         CheckTutorial();
         if (CampaignLevel == FirstDailyLevel)
             CheckDaily();
@@ -103,7 +107,7 @@ public sealed partial class MainMenu : SingletonScreen<MainMenu>
             PrefsUtil.TutorialStep = TutorialSteps.Spin;
         var target = PrefsUtil.TutorialStep switch
         {
-            TutorialSteps.Play => btnPlay,
+            TutorialSteps.Play or TutorialSteps.WinAgain => btnPlay,
             <= TutorialSteps.LastAmongGear => btnBag,
             TutorialSteps.Spin when btSpin.Node.Active => btSpin,
             _ => null,

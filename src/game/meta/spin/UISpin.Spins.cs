@@ -2,6 +2,11 @@ namespace Tarrowfell.Meta;
 
 public sealed partial class UISpin
 {
+    private const string OwedPieceKey = "spin_owed_piece";
+
+    /// <summary>The piece that a paid spin has drawn and not yet granted. It is saved together with the price.</summary>
+    private static int? OwedPiece => Prefs.HasKey(OwedPieceKey) ? Prefs.GetInt(OwedPieceKey) : null;
+
     public void SpinClick()
     {
         if (IsTutorialSpin)
@@ -25,6 +30,7 @@ public sealed partial class UISpin
 
     public void OnSpinStart()
     {
+        Prefs.SetInt(OwedPieceKey, Array.IndexOf(pickerWheel.wheelPieces, pickerWheel.Drawn));
         adsSpinButtonAnimator.Set(AdParameter, false);
         SetButtonsInteractable(false);
     }
@@ -41,6 +47,13 @@ public sealed partial class UISpin
     {
         if (pickerWheel.Drawn is { } piece)
             Award(piece, isShowPopup: false);
+    }
+
+    /// <summary>A spin that a crash cut off turns again, to the same prize.</summary>
+    private void ResumeCutOffSpin()
+    {
+        if (OwedPiece is { } index)
+            pickerWheel.Spin(Math.Clamp(index, 0, pickerWheel.wheelPieces.Length - 1));
     }
 
     private void BuySpin(RES_type currency, int price, string eventName)
@@ -62,6 +75,7 @@ public sealed partial class UISpin
 
     private void Award(WheelPiece piece, bool isShowPopup)
     {
+        Prefs.DeleteKey(OwedPieceKey);
         QuestManager.AddDailyQuestProgress(DailyQuestType.Spin, 1);
         QuestManager.AddWeeklyQuestProgress(WeeklyQuestType.Spin, 1);
         QuestManager.AddAchievementProgress(AchievementType.Spin, 1, true);

@@ -63,16 +63,17 @@ public sealed partial class UISpin : SingletonPopup<UISpin>
         adsSpinButton.Clicked += AdsSpinClick;
         (pickerWheel.onSpinStartEvent, pickerWheel.onSpinEndEvent) = (OnSpinStart, OnSpinEnd);
         priceTxt.SetValue(priceSpin);
+        ResumeCutOffSpin();
     }
 
     public override void OnShowFinish()
     {
         base.OnShowFinish();
         ChangeState();
-        if (!IsTutorialSpin)
+        if (!IsTutorialSpin || OwedPiece is not null)
             return;
 
-        // After a crash in mid-spin the free spin is gone, and the hand would wait twenty hours for it.
+        // The hand must not wait for a button that is twenty hours away.
         if (IsFreeSpin())
             TutorialUI.PointAt(freeSpinButton);
         else

@@ -12,7 +12,7 @@ public static class TutorialSteps
     /// <summary>Up to this step the menu leads to the equipment screen.</summary>
     public const int LastAmongGear = 5;
 
-    /// <summary>The hand rests until the second level is won.</summary>
+    /// <summary>The hand leads out of the equipment screen and into battle, until the second level is won.</summary>
     public const int WinAgain = 10;
     public const int Spin = 11;
     public const int Done = 12;
@@ -25,6 +25,7 @@ public static class TutorialSteps
             OpenEquipment or LevelUp => "Tutorial_level_up",
             Equip => "Tutorial_equip",
             <= LastAmongGear => "Tutorial_upgrade",
+            WinAgain => "Tutorial_onward",
             _ => "Tutorial_spin",
         };
 }

@@ -21,7 +21,7 @@ public sealed class DayClockTests : IDisposable
     [InlineData("04-29 00:00:00", true, "04-29", "04-29")]
     [InlineData("05-01 12:00:00", true, "04-29", "05-01")]
     [InlineData("03-31 12:00:00", true, "04-01", "04-01")]
-    public void ALaterLoginResetsExactlyWhatHasRunOut(
+    public void A_later_login_resets_exactly_what_has_run_out(
         string login,
         bool isNewDay,
         string weekStart,
@@ -56,7 +56,7 @@ public sealed class DayClockTests : IDisposable
     }
 
     [Fact]
-    public void ComingBackTheNextDayBringsTheLoginQuestAgain()
+    public void Coming_back_the_next_day_brings_the_login_quest_again()
     {
         game.AsVeteran().Open<UIQuest>();
         game.Press("Claim");

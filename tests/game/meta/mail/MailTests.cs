@@ -43,6 +43,17 @@ public sealed class MailTests : ServerTest
     }
 
     [Fact]
+    public void A_gift_of_any_known_kind_can_be_shown_and_claimed()
+    {
+        Serve(Mail(1, Now, [.. Enum.GetValues<RES_type>().Select(kind => (kind, int.MaxValue))]));
+        Start();
+        OpenMail();
+        Game.Press("Claim");
+        Game.Play(0.5f);
+        Assert.Equal(int.MaxValue, GameRes.getRes(RES_type.GOLD));
+    }
+
+    [Fact]
     public void Deleted_doubled_and_old_mails_are_not_delivered()
     {
         Serve(Mail(1, Now), Mail(2, Now), Mail(2, Now), Mail(3, Now - Week), Mail(4, Now - Week + 600));

@@ -76,6 +76,8 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.False(ShowsGiftAfter(TimeSpan.FromDays(1)));
         Assert.False(Menu.btDailyGift.IsLive);
+        Assert.False(ShowsGiftAfter(TimeSpan.Zero));
+        Assert.False(Menu.btDailyGift.IsLive);
         Assert.Equal(1000, GameRes.getRes(RES_type.GOLD));
 
         bool ShowsGiftAfter(TimeSpan absence)

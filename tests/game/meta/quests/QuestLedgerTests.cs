@@ -9,7 +9,7 @@ public sealed class QuestLedgerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void BattlesFeedKillsBossesGoldAndWinsButAReplayIsNoNewLevel()
+    public void Battles_feed_kills_bosses_gold_and_wins_but_a_replay_is_no_new_level()
     {
         game.StartEmptyBattle();
         game.SpawnEnemy("imp", 6);
@@ -33,7 +33,7 @@ public sealed class QuestLedgerTests : IDisposable
     }
 
     [Fact]
-    public void TheGearAndChestViewsFeedTheLedgerAndSpendingEarnsNothing()
+    public void The_gear_and_chest_views_feed_the_ledger_and_spending_earns_nothing()
     {
         game.AsCollector(gold: 9000, crystals: 60);
         var sword = game.Give(ItemSlot.Weapon, 0, 0).Worn();
@@ -50,7 +50,7 @@ public sealed class QuestLedgerTests : IDisposable
     }
 
     [Fact]
-    public void ProgressStopsAtTheLargestNumberAndCanBeReplaced()
+    public void Progress_stops_at_the_largest_number_and_can_be_replaced()
     {
         GameRes.AddRes(RES_type.GOLD, int.MaxValue - 1, "test");
         GameRes.AddRes(RES_type.GOLD, 250, "test");
@@ -61,7 +61,7 @@ public sealed class QuestLedgerTests : IDisposable
     }
 
     [Fact]
-    public void TheTablesCoverEveryKindOnceAndCanFillTheirBars()
+    public void The_tables_cover_every_kind_once_and_can_fill_their_bars()
     {
         Assert.Equal(
             Enum.GetValues<DailyQuestType>(),

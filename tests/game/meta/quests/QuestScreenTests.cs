@@ -12,7 +12,7 @@ public sealed class QuestScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void DailyClaimsPayOnceSinkToTheEndAndOpenTheFirstChest()
+    public void Daily_claims_pay_once_sink_to_the_end_and_open_the_first_chest()
     {
         QuestManager.AddDailyQuestProgress(DailyQuestType.WinLevel, 99);
         QuestManager.AddDailyQuestProgress(DailyQuestType.KillEnemy, 79);
@@ -46,7 +46,7 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
-    public void AWholeWeekCanBeClaimedDownToTheLastChest()
+    public void A_whole_week_can_be_claimed_down_to_the_last_chest()
     {
         foreach (
             var quest in Ledger.weeklyQuestData.Where(row =>
@@ -72,7 +72,7 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
-    public void AchievementsRevealOneTierAtATimeAndTheScreenReopensOnThem()
+    public void Achievements_reveal_one_tier_at_a_time_and_the_screen_reopens_on_them()
     {
         QuestManager.AddAchievementProgress(AchievementType.KillEnemy, 1000, true);
         var view = OpenOn("Achievements");
@@ -99,7 +99,7 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
-    public void HoldingAChestShowsItsContentsOnScreenUnlessItCanBeClaimed()
+    public void Holding_a_chest_shows_its_contents_on_screen_unless_it_can_be_claimed()
     {
         Ledger.dailyMilestone = 25;
         var view = OpenOn("Daily");
@@ -121,7 +121,7 @@ public sealed class QuestScreenTests : IDisposable
     [InlineData("Daily", 16, 1, "23:59:59")]
     [InlineData("Weekly", 15, 12 * 3600, "04:12:00")]
     [InlineData("Weekly", 19, 22 * 3600 + 1800, "01:30:00")]
-    public void TheCountdownRunsToMidnightOrToMonday(string tab, int dayOfMay, int second, string left)
+    public void The_countdown_runs_to_midnight_or_to_Monday(string tab, int dayOfMay, int second, string left)
     {
         var view = OpenOn(tab);
 

@@ -13,7 +13,7 @@ public sealed class LuckySpinTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void SpinsAreOfferedFreeThenForTicketsThenForCrystalsAndFreeAgainAfterTwentyHours()
+    public void Spins_are_offered_free_then_for_tickets_then_for_crystals_and_free_again_after_twenty_hours()
     {
         GameRes.AddRes(RES_type.SPIN_TICKET, 1, "test");
         var view = game.Open<UISpin>();
@@ -40,7 +40,7 @@ public sealed class LuckySpinTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAWatchedAdSpinsAndOnlyWhileSomeAreLeft()
+    public void Only_a_watched_ad_spins_and_only_while_some_are_left()
     {
         UISpin.SetLastSpin();
         UISpin.adsSpinInDay = 1;
@@ -61,7 +61,7 @@ public sealed class LuckySpinTests : IDisposable
     }
 
     [Fact]
-    public void TheWheelStopsOnThePrizeItGrantsAndNeverOnAPieceWithoutChance()
+    public void The_wheel_stops_on_the_prize_it_grants_and_never_on_a_piece_without_chance()
     {
         var wheel = game.Open<UISpin>().pickerWheel;
         foreach (var (index, piece) in wheel.wheelPieces.Index())
@@ -102,7 +102,7 @@ public sealed class LuckySpinTests : IDisposable
     }
 
     [Fact]
-    public void TheSpecialGiftGrowsWithTheCampaign()
+    public void The_special_gift_grows_with_the_campaign()
     {
         var view = game.Open<UISpin>();
         (int Level, int Grade, int[] Models)[] cases =
@@ -127,7 +127,7 @@ public sealed class LuckySpinTests : IDisposable
     }
 
     [Fact]
-    public void QuittingWhileTheTutorialSpinTurnsStillGrantsItsArmour()
+    public void Quitting_while_the_tutorial_spin_turns_still_grants_its_armour()
     {
         PrefsUtil.TutorialStep = TutorialSteps.Spin;
         game.Open<UISpin>();
@@ -141,8 +141,28 @@ public sealed class LuckySpinTests : IDisposable
         Assert.Equal((1, TutorialSteps.Done, false), (Spins, PrefsUtil.TutorialStep, UISpin.IsFreeSpin()));
     }
 
+    [Theory]
+    [InlineData(TutorialSteps.Spin)]
+    [InlineData(TutorialSteps.Done)]
+    public void A_spin_cut_off_by_a_crash_turns_again_to_the_same_prize_and_only_once(int step)
+    {
+        PrefsUtil.TutorialStep = step;
+        var wheel = game.Open<UISpin>().pickerWheel;
+        game.Press("Free spin");
+        var drawn = Array.IndexOf(wheel.wheelPieces, wheel.Drawn);
+
+        game.Crash();
+        wheel = game.PastSplash().Open<UISpin>().pickerWheel;
+        Assert.Equal((0, step), (Spins, PrefsUtil.TutorialStep));
+        game.WaitFor<UIGiftPopup>();
+        Assert.Equal((1, drawn), (Spins, wheel.IndexAtPointer));
+
+        game.Crash();
+        Assert.False(game.PastSplash().Open<UISpin>().pickerWheel._isSpinning);
+    }
+
     [Fact]
-    public void TheTutorialEndsIfItsFreeSpinIsGone()
+    public void The_tutorial_ends_if_its_free_spin_is_gone()
     {
         PrefsUtil.TutorialStep = TutorialSteps.Spin;
         UISpin.SetLastSpin();

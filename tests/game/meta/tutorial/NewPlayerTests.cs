@@ -59,9 +59,7 @@ public sealed class NewPlayerTests : IDisposable
         Assert.Equal(["Upgrade", "Level up", "Item", "Equip", "Item", "Upgrade"], FollowHand(6));
         Assert.Equal(TutorialSteps.WinAgain, PrefsUtil.TutorialStep);
 
-        game.Press("Close");
-        game.Press("Back");
-        game.Press("Play");
+        Assert.Equal(["Close", "Back", "Play"], FollowHand(3));
         Win();
         Assert.Equal(["Next", "Spin", "Free spin"], FollowHand(3));
         game.PlayUntil(() => PrefsUtil.TutorialStep == TutorialSteps.Done, within: 20);

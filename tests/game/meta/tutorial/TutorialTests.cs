@@ -3,7 +3,7 @@ namespace Tarrowfell.Tests.Meta;
 public sealed class TutorialTests : IDisposable
 {
     /// <summary>The presses on the hand that take a player who never quits through the tutorial.</summary>
-    private const int HandPresses = 10;
+    private const int HandPresses = 13;
 
     private readonly GameDriver game = new(new DriverOptions { PlaysTutorial = true });
 
@@ -50,11 +50,9 @@ public sealed class TutorialTests : IDisposable
         if (wearsItem)
             game.Give(ItemSlot.Legs, 0, 1).Worn();
         Assert.Equal("Equipment", game.PastSplash().FollowHand());
-        game.Press("Back");
-        game.Play(0.5f);
-
+        Assert.Equal("Back", game.FollowHand());
+        Assert.Equal("Play", game.FollowHand());
         Assert.Equal(TutorialSteps.WinAgain, PrefsUtil.TutorialStep);
-        Assert.False(PopupManager.HasPopup());
     }
 
     [Fact]
@@ -95,20 +93,12 @@ public sealed class TutorialTests : IDisposable
         Assert.True(shop.IsDestroyed);
     }
 
-    /// <summary>While the hand rests, the player wins battles and presses the one gold button.</summary>
+    /// <summary>All that the player does unaided is to win the battles.</summary>
     private string PressNextHand()
     {
-        for (var battles = 0; battles < 3; battles++)
-        {
-            game.Play(0.3f);
-            if (TutorialUI.IsPointing)
-                break;
-            if (GameManager.Instance.curGame is null)
-                game.DismissPopups().Press("Play");
-            else if (PopupManager.HasPopup<SystemWin>())
-                game.Press("Next");
+        game.Play(0.3f);
+        if (GameManager.Instance.curGame is not null && !TutorialUI.IsPointing)
             game.WinBattle();
-        }
         return game.FollowHand();
     }
 }

@@ -125,8 +125,9 @@ public sealed partial class DialogInformationItem : SingletonPopup<DialogInforma
         skelUpgrade.SetAnimation("Upgrade", loop: false);
         if (TutorialUI.IsPointing)
         {
-            TutorialUI.StopPointing();
             PrefsUtil.TutorialStep = TutorialSteps.WinAgain;
+            TutorialUI.PointAt(backBtn!);
+            hideCompletedCallback += Equipment.PointTheWayOut;
         }
         CatchUp();
         // This saves the bag too, so the item is stored in the same frame as the gold it cost.
