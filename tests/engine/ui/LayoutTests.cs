@@ -57,7 +57,7 @@ public sealed class LayoutTests : IDisposable
         var text = Ui.Heading("Claim every reward");
         Show(Ui.MainButton(text, Ui.Icon("ui/glyphs/check")));
         Assert.InRange(text.FittedSize, 14, 23);
-        Assert.Equal("Claim every reward", game.Draw().Texts[0].Text);
+        Assert.Equal("CLAIM EVERY REWARD", game.Draw().Texts[0].Text);
 
         text.Text = new string('W', 80);
         game.Frame();

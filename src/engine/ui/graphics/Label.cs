@@ -41,6 +41,13 @@ public sealed class Label : Drawable, IMeasured
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>Draws the text in capitals, as titles and buttons do; <see cref="Text"/> stays as it was given.</summary>
+    public bool InCapitals
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     /// <summary>The text starts at the top of a taller widget, and not in its middle.</summary>
@@ -63,6 +70,8 @@ public sealed class Label : Drawable, IMeasured
             return Rect.Between(corner, corner + taken);
         }
     }
+
+    private string Shown => InCapitals ? Text.ToUpperInvariant() : Text;
 
     public override void Draw(in DrawContext context)
     {
@@ -96,7 +105,7 @@ public sealed class Label : Drawable, IMeasured
                 return (block, size);
         }
         var maxLines = Wraps ? LinesIn(room, size) : 1;
-        return (new TextBlock(Text, Style.Face, ReadsTags, room.X / size, maxLines), size);
+        return (new TextBlock(Shown, Style.Face, ReadsTags, room.X / size, maxLines), size);
     }
 
     // The space above the first line and below the last may stick out.
@@ -111,7 +120,7 @@ public sealed class Label : Drawable, IMeasured
         // A window being resized asks for a new width every frame.
         if (blocksByWidth.Count > 16)
             blocksByWidth.Clear();
-        return blocksByWidth[wrapAt] = new TextBlock(Text, Style.Face, ReadsTags, wrapAt);
+        return blocksByWidth[wrapAt] = new TextBlock(Shown, Style.Face, ReadsTags, wrapAt);
     }
 
     private void Change<T>(ref T setting, T value)

@@ -111,6 +111,14 @@ public static class WidgetBuilder
         /// <summary>Lines up its own children from top to bottom.</summary>
         public T AsColumn(float gap = Theme.Gap) => self.Having(new LineLayout(Axis.Vertical) { Gap = gap });
 
+        /// <summary>Sets every label within it in capitals.</summary>
+        public T Capitalized() =>
+            self.Set(it =>
+            {
+                foreach (var node in it.Node.Descendants().Prepend(it.Node))
+                    node.Find<Label>()?.InCapitals = true;
+            });
+
         /// <summary>Adds another component to the same node.</summary>
         public T Having(Component other) => self.Set(it => it.Node.Add(other));
     }

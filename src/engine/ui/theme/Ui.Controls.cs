@@ -113,6 +113,7 @@ public static partial class Ui
             .AsRow()
             .Sized(Theme.ButtonWidth, Theme.ButtonHeight)
             .Pad(Theme.WideGap, 4)
+            .Capitalized()
             .Named("Button")
             .As(new Button { DisabledSprite = Theme.Plates.Disabled });
 }

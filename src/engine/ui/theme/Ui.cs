@@ -87,7 +87,7 @@ public static partial class Ui
 
     /// <summary>A banner for a title.</summary>
     public static Image Ribbon(params IEnumerable<Component> children) =>
-        Image(Theme.Plates.Ribbon, children).High(72).Pad(80, 0, 80, 10).Named("Ribbon");
+        Image(Theme.Plates.Ribbon, children).High(72).Pad(80, 0, 80, 10).Capitalized().Named("Ribbon");
 
     public static Image Divider() => Solid(Theme.Edge.Faded(0.5f)).FillX().High(2).Named("Divider");
 

@@ -14,9 +14,9 @@ public sealed class UIGiftItem : Component
                 Ui.Image(null).Fill().Ref(out var icon),
                 Ui.Label(size < 88 ? Theme.Small : Theme.Strong)
                     .Aligned(TextAlign.Right)
-                    .Wide(size - 20)
+                    .Wide(size - 12)
                     .Floating()
-                    .At(Anchor.Bottom, 0, 5)
+                    .At(Anchor.BottomRight, 10, 5)
                     .Ref(out var amount)
             )
             .Sized(size)

@@ -28,7 +28,7 @@ public static class Views
         Ui.Box(
                 Ui.Image("ui/page").Fill().Set(picture => picture.Fit = ImageFit.Cover),
                 Ui.Column(
-                        Ui.Row(Ui.BackButton().Ref(out back), title, Ui.Spacer(), counters)
+                        Ui.Row(Ui.BackButton().Ref(out back), title.Capitalized(), Ui.Spacer(), counters)
                             .Gap(Theme.WideGap)
                             .FillX()
                             .High(HeaderHeight),

@@ -10,8 +10,7 @@ internal static class AdCard
         Pressable(
                 Image(
                         Theme.Plates.CardLit,
-                        Box(Rays(light.Faded(0.5f), 176), Glow(light.Faded(0.5f), 160), Icon(picture, 112))
-                            .Wide(120),
+                        ShopWidgets.Niche(Image(picture), light).Wide(128),
                         Column(
                                 Strong().Key($"Free_{name}").Tinted(light),
                                 gives,
@@ -20,11 +19,11 @@ internal static class AdCard
                             .Gap(12)
                             .FillX()
                     )
-                    .AsRow()
-                    .Pad(Theme.WideGap)
+                    .AsRow(12)
+                    .Pad(12)
             )
             .Fill()
             .Named($"Free {name}");
 
-    public static Widget Watch() => Row(Icon("icons/menu/ad"), Strong().Key("Free_watch"));
+    public static Widget Watch() => Row(Icon("icons/menu/ad"), Strong().Key("Free_watch").Capitalized());
 }

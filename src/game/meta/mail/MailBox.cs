@@ -23,6 +23,7 @@ public sealed class MailBox : Component
                         Strong().Literal().Wrapping().Aligned(TextAlign.Left).Fill().Ref(out var title)
                     )
                     .AsRow(12)
+                    .Pad(12, 4)
                     .Ref(out var plate)
             )
             .FillX()

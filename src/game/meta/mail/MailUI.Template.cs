@@ -60,7 +60,7 @@ public sealed partial class MailUI
             .Fill();
         return Views
             .Dialog(
-                Title().Key("Menu_mail", StateCapText.AllCap),
+                Title().Key("Menu_mail"),
                 1080,
                 out var close,
                 Box(

@@ -24,7 +24,7 @@ public sealed class BtnChooseDiff : Button
                         Row(Enumerable.Range(0, (int)diff).Select(_ => Icon("icons/resources/star"))).Gap(0)
                     )
                     .Gap(2),
-                Image(Theme.Plates.Solid, Icon("icons/menu/lock", 64).At(Anchor.Top, 0, 24))
+                Image(Theme.Plates.Solid, Marks.Padlock(64).At(Anchor.Top, 0, 24))
                     .Tinted(Theme.Dim)
                     .Fill()
                     .Ref(out var cover),

@@ -63,7 +63,7 @@ public sealed class ChapterBtn : Component
                         Column(
                                 Icon("icons/resources/star", 28),
                                 Small().Ref(out var stars),
-                                Icon("ui/glyphs/check", 24).Tinted(Theme.Good).Ref(out var complete)
+                                Marks.Tick(24).Ref(out var complete)
                             )
                             .Gap(0)
                     )

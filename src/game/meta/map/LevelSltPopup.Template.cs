@@ -52,12 +52,5 @@ public sealed partial class LevelSltPopup
     }
 
     private static Image Reward(Sprite icon, out Label amount, out Image tick) =>
-        Well(
-                Icon(icon, 52),
-                Heading().Ref(out amount),
-                Icon("ui/glyphs/check").Tinted(Theme.Good).Ref(out tick)
-            )
-            .AsRow()
-            .FillX()
-            .High(72);
+        Well(Icon(icon, 52), Heading().Ref(out amount), Marks.Tick().Ref(out tick)).AsRow().FillX().High(72);
 }

@@ -77,7 +77,7 @@ public sealed partial class MainMenu
                 .Ref(out var modes),
             PlayButton().Ref(out var play)
         );
-        var (leftOffers, rightOffers) = (Side().Gap(20), Side().Gap(20));
+        var (leftOffers, rightOffers) = (Side(), Side());
         return Box(
                 MenuStage.Land(CampaignLevel),
                 MenuStage.Dais(out var confetti),
@@ -128,14 +128,17 @@ public sealed partial class MainMenu
     private static Widget Side(params IEnumerable<Component> tiles) => Column(tiles).Gap(4).At(Anchor.Top);
 
     private static Button Profile(out Label level) =>
-        PlainButton(
-                Column(
-                        Heading().Tinted(Theme.Gold).Ref(out level),
-                        Caption().Literal().FillX().Ref(out var name)
-                    )
-                    .Gap(-4)
-                    .FillX(),
-                AvatarInfo.OfPlayer(76, name).Floating().At(Anchor.Left, -16)
+        Pressable(
+                Image(
+                    Theme.Plates.Plain,
+                    Column(
+                            Heading().Tinted(Theme.Gold).Ref(out level),
+                            Caption().Literal().FillX().Ref(out var name)
+                        )
+                        .Gap(-4)
+                        .FillX(),
+                    AvatarInfo.OfPlayer(76, name).Floating().At(Anchor.Left, -16)
+                )
             )
             .Sized(176, 60)
             .Pad(60, 0, 12, 0)

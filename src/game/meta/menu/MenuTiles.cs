@@ -23,7 +23,7 @@ public static class MenuTiles
     public static Widget Locked(Sprite icon, int level) =>
         Medallion(
                 "menu/parts/medal",
-                Box(Ui.Icon(icon, 66).Tinted(Theme.Edge), Ui.Icon("icons/menu/lock", 40)),
+                Box(Ui.Icon(icon, 66).Tinted(Theme.Edge), Marks.Padlock(40)),
                 Small(StageController.TitleOf(level)).Tinted(Theme.QuietText)
             )
             .Named("Locked");
@@ -36,14 +36,19 @@ public static class MenuTiles
 
     /// <summary>A low plate with picture and name side by side, for the top bar.</summary>
     public static Button Pill(Sprite icon, string key, float width) =>
-        PlainButton(Ui.Icon(icon, 40), Small().Key(key)).Gap(4).Sized(width, 52).Pad(Theme.Gap, 0);
+        Pressable(Image(Theme.Plates.Plain, Ui.Icon(icon, 40), Small().Key(key)).AsRow(4))
+            .Sized(width, 52)
+            .Pad(Theme.Gap, 0);
 
     /// <summary>The notice dot of a medallion.</summary>
     public static Image Notice() => NoticeDot().At(Anchor.TopRight, 14, 0).Having(new Pulse(0.18f));
 
-    /// <summary>A short text across the top of a medallion.</summary>
+    /// <summary>The time left, across the top of a medallion.</summary>
     public static Image Tag(Label text) =>
-        Image(Theme.Plates.Danger, text).High(26).Pad(10, 0).Floating().At(Anchor.Top, 0, -8);
+        Image("menu/parts/timer", text.Tinted(Theme.Gold))
+            .Sized(MedalSize, 22)
+            .Floating()
+            .At(Anchor.Top, 0, -2);
 
     private static Widget Medallion(Sprite medal, Component picture, Label name) =>
         Box(

@@ -69,9 +69,7 @@ public sealed partial class SelectModeUI
     private static Image Cover(out Label text) =>
         Image(
                 Theme.Plates.Solid,
-                Column(Icon("icons/menu/lock", 104), Heading().Wrapping().Ref(out text))
-                    .FillX()
-                    .At(Anchor.Top, 0, 112)
+                Column(Marks.Padlock(104), Heading().Wrapping().Ref(out text)).FillX().At(Anchor.Top, 0, 112)
             )
             .Tinted(Theme.Dim.Faded(0.85f))
             .Fill()

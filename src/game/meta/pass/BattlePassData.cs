@@ -15,7 +15,7 @@ public enum BattlePassState
     End,
 }
 
-/// <summary>One season of a pass. Times are Unix seconds; the name and the description are shown as they stand.</summary>
+/// <summary>One season of a pass. Times are Unix seconds; the name and the description are keys of the language tables.</summary>
 public sealed record BattlePassData(
     BattlePassType battleType,
     long showTime,

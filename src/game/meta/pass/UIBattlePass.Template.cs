@@ -38,9 +38,7 @@ public sealed partial class UIBattlePass
                     .Sized(TrackWidth, 64),
                 Icon("icons/resources/star", 48),
                 Bar(out var fill, Theme.Gold, Strong().Ref(out var progress)).High(36),
-                Well(Icon("icons/menu/clock"), Caption().Ref(out var timeState), Strong().Ref(out var time))
-                    .AsRow()
-                    .High(48)
+                Marks.Timer(Caption().Ref(out var timeState), Strong().Ref(out var time)).High(48)
             )
             .Gap(12)
             .FillX();
@@ -58,7 +56,7 @@ public sealed partial class UIBattlePass
             .Fill();
         return Views
             .Page(
-                Title().Key("Menu_pass", StateCapText.AllCap),
+                Title().Key("Menu_pass"),
                 out var back,
                 Views.Wallet(),
                 Row(poster, Panel(header, tracks).AsColumn(Theme.WideGap).Pad(20).Fill()).Gap(Theme.WideGap)

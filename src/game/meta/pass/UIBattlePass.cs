@@ -50,8 +50,8 @@ public sealed partial class UIBattlePass : SingletonPopup<UIBattlePass>
         var (stages, current) = (battlePass.battlePassStage, battlePass.currentPass);
         var progress = BattlePassManager.Instance.GetBattlePassProgress(battlePass.battleType);
         var target = stages[Math.Min(current, stages.Length - 1)].require;
-        tileText?.SetValue(battlePass.name);
-        descText.SetValue(battlePass.description);
+        tileText?.SetText(battlePass.name);
+        descText.SetText(battlePass.description);
         levelText.SetValue($"LV.{current}");
         progressText.SetValue($"{Math.Min(progress, target)}/{target}");
         fillBar.FillAmount = progress >= target ? 1 : (float)progress / target;

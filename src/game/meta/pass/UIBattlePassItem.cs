@@ -21,7 +21,7 @@ public sealed class UIBattlePassItem : Component
                     Image(
                             Theme.Plates.CardLit,
                             Rays(Theme.Gold.Faded(0.6f), 150),
-                            Image(Theme.Plates.Second, Small().Key("Claim"))
+                            Image(Theme.Plates.Second, Small().Key("Claim").Capitalized())
                                 .Sized(100, 36)
                                 .At(Anchor.Bottom, 0, 10)
                                 .Having(new Pulse())
@@ -31,17 +31,9 @@ public sealed class UIBattlePassItem : Component
                         .Ref(out var light),
                     Strong().At(Anchor.Top).Ref(out var level),
                     UIListItem.Grid(columns: 1, 96).Ref(out var rewards),
-                    Image(Theme.Plates.Solid)
-                        .Tinted(Theme.Ink.Faded(0.45f))
-                        .Fill()
-                        .Floating()
-                        .Ref(out var shade),
-                    Icon("icons/menu/lock", 44).Floating().At(Anchor.Bottom, 0, 8).Ref(out var padlock),
-                    Icon("ui/glyphs/check", 48)
-                        .Tinted(Theme.Good)
-                        .Floating()
-                        .At(Anchor.Bottom, 0, 6)
-                        .Ref(out var tick)
+                    Marks.Shade().Ref(out var shade),
+                    Marks.Padlock(44).Floating().At(Anchor.Bottom, 0, 8).Ref(out var padlock),
+                    Marks.Tick(48).Floating().At(Anchor.Bottom, 0, 6).Ref(out var tick)
                 )
             )
             .Fill()

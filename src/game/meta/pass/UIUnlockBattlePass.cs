@@ -28,7 +28,7 @@ public sealed class UIUnlockBattlePass : SingletonPopup<UIUnlockBattlePass>
     {
         battlePassData = battlePass;
         priceText.ShowPrice(BattlePassManager.ProductOf(battlePass.battleType));
-        descText?.SetValue(battlePass.description);
+        descText?.SetText(battlePass.description);
         baseItem.Initialized(SumItem(battlePass.battlePassStage, false));
         premiumItem.Initialized(SumItem(battlePass.battlePassStage, true));
         buyBtn.SetActive(!BattlePassManager.Instance.IsActive(battlePass.battleType));

@@ -108,11 +108,7 @@ public sealed class AvatarPopup : Component
                                 .Fill()
                                 .Floating()
                                 .Ref(out var outline),
-                            Icon("ui/glyphs/check", 40)
-                                .Tinted(Theme.Good)
-                                .Floating()
-                                .At(Anchor.BottomRight)
-                                .Ref(out var tick)
+                            Marks.Tick(40).Floating().At(Anchor.BottomRight).Ref(out var tick)
                         )
                         .Pad(4)
                 )

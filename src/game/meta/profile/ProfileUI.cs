@@ -107,7 +107,7 @@ public sealed class ProfileUI : SingletonPopup<ProfileUI>
             .Fill();
         return Views
             .Dialog(
-                Title().Key("Menu_profile", StateCapText.AllCap),
+                Title().Key("Menu_profile"),
                 960,
                 out var close,
                 Box(info, AvatarPopup.Create(info).Ref(out var chooser)).FillX().High(400)

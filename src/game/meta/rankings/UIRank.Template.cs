@@ -41,7 +41,7 @@ public sealed partial class UIRank
             .Fill();
         return Views
             .Page(
-                Title().Key("Menu_ranking", StateCapText.AllCap),
+                Title().Key("Menu_ranking"),
                 out var back,
                 Views.Wallet(),
                 Row(Panel(hall).Pad(Theme.WideGap).Wide(480).FillY(), table).Gap(Theme.WideGap)

@@ -26,7 +26,7 @@ public sealed partial class SettingUI
                     .Ref(out var restore),
                 Row(
                         Command(PlainButton, "home", "result_home").FillX().Named("Home").Ref(out var home),
-                        Command(SecondButton, "restart", "result_restart")
+                        Command(PlainButton, "restart", "result_restart")
                             .FillX()
                             .Named("Restart")
                             .Ref(out var restart)

@@ -27,7 +27,7 @@ public sealed partial class ShopUI
         Component[] panels = [.. pages.Select(page => page.Panel.Fill().Hidden())];
         return Views
             .Page(
-                Title().Key("Shop", StateCapText.AllCap),
+                Title().Key("Shop"),
                 out var back,
                 Views.Wallet(),
                 Row(Column(tabs).Wide(TabWidth).FillY(), Box(panels).Fill()).Gap(Theme.WideGap)

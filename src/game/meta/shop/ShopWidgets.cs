@@ -43,13 +43,7 @@ internal static class ShopWidgets
     public static Widget Struck(Label price) =>
         Box(price.Tinted(Theme.QuietText), Solid(Theme.Danger).FillX().High(3).Floating()).Pad(4, 0);
 
-    /// <summary>A clock and the time left, on a dark strip.</summary>
-    public static Image Timer(out Label time) =>
-        Well(Icon("icons/menu/clock", 28), Strong().Ref(out time)).AsRow().Pad(12, 4).Named("Timer");
-
-    public static Image CrystalIcon() => Icon(Views.IconOf(RES_type.CRYSTAL));
-
-    /// <summary>A picture in a pool of light, as large as the room allows.</summary>
-    public static Widget Lit(Image picture, Color light) =>
-        Box(Glow(light.Faded(0.55f), 176), picture.Fill()).Fill();
+    /// <summary>Goods on show in a niche of coloured light, as large as the room allows.</summary>
+    public static Image Niche(Image goods, Color light) =>
+        Image("shop/parts/niche", goods.Fill().Margin(6)).Tinted(light).Fill();
 }

@@ -32,12 +32,12 @@ public sealed partial class UISpin
             .High(224)
             .Clipping();
         var ways = Ui.Column(
-                Ui.MainButton(Ui.Title().Key("Spin_free", StateCapText.AllCap))
+                Ui.MainButton(Ui.Title().Key("Spin_free"))
                     .Sized(328, 88)
                     .Named("Free spin")
                     .Ref(out var free),
                 Ui.MainButton(
-                        Ui.Title().Key("Spin", StateCapText.AllCap),
+                        Ui.Title().Key("Spin"),
                         Ui.Icon(Views.IconOf(RES_type.SPIN_TICKET), 52),
                         Ui.Title("1")
                     )
@@ -45,9 +45,8 @@ public sealed partial class UISpin
                     .Named("Ticket spin")
                     .Ref(out var ticket),
                 Ui.MainButton(
-                        Ui.Heading().Key("Spin", StateCapText.AllCap),
-                        Ui.Icon(Views.IconOf(RES_type.CRYSTAL), 40),
-                        Ui.Heading().Ref(out var price)
+                        Ui.Heading().Key("Spin"),
+                        PriceTag.Create(RES_type.CRYSTAL, table.priceSpin, Ui.Heading().Ref(out var price))
                     )
                     .Wide(328)
                     .Named("Paid spin")
@@ -56,18 +55,15 @@ public sealed partial class UISpin
                     .Wide(328)
                     .Named("Ad spin")
                     .Ref(out var ad),
-                Ui.Strong()
-                    .Tinted(Theme.Teal)
-                    .With([Ui.Icon("icons/menu/clock").Floating().At(Anchor.Left, -38)])
-                    .Ref(out var countdown)
+                Marks.Timer(Ui.Strong().Ref(out var countdown)).Ref(out var countdownPlate)
             )
-            .High(176);
+            .High(184);
         return Ui.Box(
                 Ui.Row(
                         PickerWheel.Create(table.wheelPieces, table.spinDuration).Ref(out var wheel),
                         Views
                             .Dialog(
-                                Ui.Title().Key("Menu_spin", StateCapText.AllCap),
+                                Ui.Title().Key("Menu_spin"),
                                 PanelWidth,
                                 out var close,
                                 purse,
@@ -88,6 +84,7 @@ public sealed partial class UISpin
                     ticketTxt = tickets,
                     priceTxt = price,
                     timeFree = countdown,
+                    timeFreePlate = countdownPlate,
                     adsSpinFree = adsLeft,
                     freeSpinButton = free,
                     ticketSpinButton = ticket,

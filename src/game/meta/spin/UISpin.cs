@@ -15,6 +15,7 @@ public sealed partial class UISpin : SingletonPopup<UISpin>
     public required Label ticketTxt;
     public required Label priceTxt;
     public required Label timeFree;
+    public required Component timeFreePlate;
     public required Label adsSpinFree;
     public required Button freeSpinButton;
     public required Button ticketSpinButton;
@@ -95,7 +96,7 @@ public sealed partial class UISpin : SingletonPopup<UISpin>
         ticketSpinButton.SetActive(!isFree && !mustPay);
         goldSpinButton.SetActive(mustPay);
         adsSpinButton.SetActive(mustPay);
-        timeFree.SetActive(mustPay);
+        timeFreePlate.SetActive(mustPay);
 
         var hasAdSpin = adsSpinInDay > 0;
         adsSpinButtonAnimator.Set(AdParameter, hasAdSpin);

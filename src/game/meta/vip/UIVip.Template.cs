@@ -24,7 +24,7 @@ public sealed partial class UIVip
                 Row(
                         Body().Aligned(TextAlign.Left).FillX().Ref(out var need),
                         SecondButton(Strong().Key("Vip_recharge"))
-                            .Sized(160, 52)
+                            .Sized(176, 52)
                             .Named("Recharge")
                             .Ref(out var recharge)
                     )

@@ -32,7 +32,7 @@ public sealed class PackagePopup : SingletonPopup<PackagePopup>
                     .Stage(1.85f, out var scene, out var tank, out var wing)
                     .With(
                         ShopWidgets.Seal(Title().Ref(out var sale), 120).At(Anchor.TopLeft, -20, -20),
-                        ShopWidgets.Timer(out var time).At(Anchor.TopRight, 12, 12)
+                        Marks.Timer(Strong().Ref(out var time)).At(Anchor.TopRight, 12, 12)
                     ),
                 out var close,
                 Body().Ref(out var pitch),

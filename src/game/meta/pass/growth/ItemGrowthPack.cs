@@ -12,6 +12,8 @@ public sealed class ItemGrowthPack : Component
     public required UIListItem listItem;
     public required Image darkBG;
     public required Label lockedText;
+    public required Image padlock;
+    public required Image tick;
     public GrowthData? growthData;
 
     public static ItemGrowthPack Create() =>
@@ -20,11 +22,16 @@ public sealed class ItemGrowthPack : Component
                 Strong().Wrapping().Aligned(TextAlign.Left).FillX().Ref(out var require),
                 UIListItem.Row(76).Ref(out var rewards),
                 Box(
-                        Strong().Tinted(Theme.QuietText).Ref(out var locked),
+                        Row(
+                                Marks.Padlock().Ref(out var padlock),
+                                Marks.Tick().Ref(out var tick),
+                                Small().Ref(out var locked)
+                            )
+                            .Gap(4),
                         SecondButton(Strong().Key("Claim")).FillX().High(56).Named("Claim").Ref(out var claim)
                     )
                     .Wide(136),
-                Image(Theme.Plates.Solid).Tinted(Theme.Ink.Faded(0.4f)).Fill().Floating().Ref(out var shade)
+                Marks.Shade().Ref(out var shade)
             )
             .AsRow(12)
             .As(
@@ -36,6 +43,8 @@ public sealed class ItemGrowthPack : Component
                     listItem = rewards,
                     darkBG = shade,
                     lockedText = locked,
+                    padlock = padlock,
+                    tick = tick,
                 }
             );
 
@@ -64,6 +73,9 @@ public sealed class ItemGrowthPack : Component
             lockedText.SetValue("");
         else
             lockedText.SetText(isOpen ? "LOCKED" : "CLAIMED");
+        lockedText.Color = isOpen ? Theme.QuietText : Theme.Good;
+        padlock.SetActive(isOpen && !isBought);
+        tick.SetActive(!isOpen);
         btnClaim.SetActive(isOpen && isBought);
     }
 

@@ -60,10 +60,7 @@ public sealed partial class QuestMilestoneUI
                     .Floating()
                     .Ref(out var light),
                 Ui.Icon(look, ChestSize).Ref(out var picture),
-                Ui.Box(
-                        Ui.Icon(look, ChestSize).Tinted(Theme.Ink.Faded(0.65f)),
-                        Ui.Icon("ui/glyphs/check", 48).Tinted(Theme.Good)
-                    )
+                Ui.Box(Ui.Icon(look, ChestSize).Tinted(Theme.Ink.Faded(0.65f)), Marks.Tick(48))
                     .Ref(out var mark),
                 Ui.Strong($"{number * MilestoneTrack.PointsPerChest}").Floating().At(Anchor.Bottom, 0, -24)
             )

@@ -40,22 +40,10 @@ public abstract partial class QuestRow
                     .Wide(56)
                     .Ref(out pointsBadge),
                 UIListItem.Row(CellSize).Align(Anchor.Right).Wide(2 * CellSize + Theme.Gap).Ref(out listItem),
-                Ui.Image(Theme.Plates.Solid)
-                    .Tinted(Theme.Ink.Faded(0.55f))
-                    .Fill()
-                    .Floating()
-                    .Ref(out disableReward),
+                Marks.Shade().Ref(out disableReward),
                 Ui.Box(
-                        Ui.MainButton(Ui.Strong().Key("Claim", StateCapText.AllCap))
-                            .Fill()
-                            .Named("Claim")
-                            .Ref(out claimButton),
-                        Ui.Row(
-                                Ui.Icon("ui/glyphs/check", 36).Tinted(Theme.Good),
-                                Ui.Small().Key("Quests_claimed").Tinted(Theme.Good)
-                            )
-                            .Gap(4)
-                            .Ref(out completeObj)
+                        Ui.SecondButton(Ui.Strong().Key("Claim")).Fill().Named("Claim").Ref(out claimButton),
+                        Marks.Claimed().Ref(out completeObj)
                     )
                     .Sized(144, 56)
             )

@@ -18,15 +18,14 @@ public sealed partial class UIQuest
                         Ui.Image("menu/quests/emblem")
                     )
                     .Fill(),
-                Ui.Well(
-                        Ui.Icon("icons/menu/clock"),
+                Marks
+                    .Timer(
                         Ui.Column(
-                                Ui.Small().Tinted(Theme.Teal).Ref(out var countdown),
+                                Ui.Small().Ref(out var countdown),
                                 Ui.Caption().Key("Quests_days_hours_minutes").Ref(out var units)
                             )
                             .Gap(0)
                     )
-                    .AsRow()
                     .FillX()
                     .High(60)
                     .Ref(out var countdownPlate)
@@ -46,7 +45,7 @@ public sealed partial class UIQuest
             .Fill();
         return Views
             .Page(
-                Ui.Title().Key("Menu_quests", StateCapText.AllCap),
+                Ui.Title().Key("Menu_quests"),
                 out var back,
                 Views.Wallet(),
                 Ui.Row(side, main).Gap(Theme.WideGap)

@@ -16,8 +16,10 @@ public sealed class BuyGoldButton : Component
                         Icon(trade.Icon, 60),
                         Heading().Tinted(Theme.Gold).Ref(out var amount),
                         Spacer(),
-                        Image(Theme.Plates.Second, ShopWidgets.CrystalIcon(), Strong().Ref(out var price))
-                            .AsRow(4)
+                        Image(
+                                Theme.Plates.Second,
+                                PriceTag.Create(RES_type.CRYSTAL, trade.Price, Strong().Ref(out var price))
+                            )
                             .Sized(120, 48)
                     )
                     .AsRow()

@@ -22,23 +22,29 @@ public sealed class BuyItemButton : Component
                             : MutilLanguage.getStringWithKey(goods.NameKey!)
                     )
                     .Tinted(light),
-                Box(
-                        Rays(light.Faded(0.4f), 220),
-                        Glow(light.Faded(0.5f), 200),
-                        Icon(null, 128).Ref(out var icon),
-                        Heading().At(Anchor.BottomRight).Ref(out var amount),
-                        Caption(gear?.Template is { } item ? $"LV.{item.Information.levelWear}" : "")
-                            .At(Anchor.BottomLeft)
+                ShopWidgets
+                    .Niche(Image(null).Ref(out var icon), light)
+                    .Pad(Theme.Gap)
+                    .With(
+                        Heading().At(Anchor.BottomRight, 4).Ref(out var amount),
+                        Small(gear?.Template is { } item ? $"LV.{item.Information.levelWear}" : "")
+                            .At(Anchor.BottomLeft, 4, 2)
+                    ),
+                SecondButton(
+                        PriceTag.Create(
+                            RES_type.CRYSTAL,
+                            goods.price,
+                            Heading().Ref(out var price),
+                            goods.PriceIcon
+                        )
                     )
-                    .Fill(),
-                SecondButton(Icon(goods.PriceIcon), Heading().Ref(out var price))
                     .FillX()
                     .High(56)
                     .Named("Buy item")
                     .Ref(out var buy)
             )
             .AsColumn()
-            .Pad(Theme.WideGap)
+            .Pad(12)
             .Fill()
             .As(
                 new BuyItemButton

@@ -27,11 +27,13 @@ public sealed class InappButton : Component
     public static InappButton Create(RES_type currency, ShopStock.Heap heap) =>
         Pressable(
                 Card(
-                        Heading().Ref(out var amount),
+                        Heading()
+                            .Tinted(currency == RES_type.GOLD ? Theme.Gold : Theme.Text)
+                            .Ref(out var amount),
                         ShopWidgets
-                            .Lit(
+                            .Niche(
                                 Image($"icons/resources/{heap.Sku}"),
-                                currency == RES_type.GOLD ? Theme.Gold : Theme.Violet
+                                currency == RES_type.GOLD ? Theme.Violet : Theme.Grades[2]
                             )
                             .With(
                                 Image(
@@ -43,7 +45,7 @@ public sealed class InappButton : Component
                                     .FillX()
                                     .High(28)
                                     .Pad(Theme.Gap, 0)
-                                    .At(Anchor.Bottom, 0, -4)
+                                    .At(Anchor.Bottom, 0, -2)
                                     .Ref(out var badge)
                             ),
                         Image(Theme.Plates.Second, Strong().Ref(out var price)).FillX().High(44)

@@ -13,7 +13,7 @@ public sealed partial class ShopPack
                         Stage(1.3f, out var scene, out var tank, out var wing)
                             .With(
                                 ShopWidgets.Seal(Strong().Ref(out var sale), 84).At(Anchor.TopLeft, -4, -4),
-                                ShopWidgets.Timer(out var time).At(Anchor.TopRight, 10, 10),
+                                Marks.Timer(Strong().Ref(out var time)).At(Anchor.TopRight, 10, 10),
                                 IconButton("ui/glyphs/question")
                                     .Sized(44)
                                     .Pad(Theme.Gap)
@@ -26,7 +26,12 @@ public sealed partial class ShopPack
                     .Ref(out var picture),
                 Row(Amount(out var coinIcon, out var coins), Amount(out var gemIcon, out var gems)).FillX(),
                 PackageUIListItem.Create(columns: 3, cellSize: 80).High(80).Ref(out var extras),
-                OfferSheet.PriceRow(out var oldPrice, out var price, out var buy)
+                Row(
+                        ShopWidgets.Struck(Strong().Ref(out var oldPrice)),
+                        SecondButton(Title().Ref(out var price)).FillX().Named("Buy pack").Ref(out var buy)
+                    )
+                    .Gap(12)
+                    .FillX()
             )
             .AsColumn()
             .Pad(12)
