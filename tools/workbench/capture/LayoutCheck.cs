@@ -9,7 +9,13 @@ public static class LayoutCheck
     public static IEnumerable<string> Flaws(GameDriver game)
     {
         var window = Rect.Around(Vector2.Zero, game.Run.Viewport.UiSize);
-        var pieces = TopView(game.Run, window).SelectMany(Piece.On).ToList();
+        List<Piece> pieces = [];
+        foreach (var piece in TopView(game.Run, window).SelectMany(Piece.On))
+        {
+            if (piece.Owner is Button { Widget.Floats: true })
+                pieces.RemoveAll(covered => covered.Owner is Label && Holds(piece.Shown, covered.Shown));
+            pieces.Add(piece);
+        }
         return game
             .LogLines.Where(line => line.Contains("no text for the key"))
             .Concat(pieces.SelectMany(piece => FlawsOf(piece, window)))
@@ -93,9 +99,7 @@ public static class LayoutCheck
                     lines.Center,
                     lines.Size.WithY(lines.Height - label.FittedSize * (label.Style.LineHeight - 0.8f))
                 ),
-                Button { IsLive: true, Widget: { FillsX: false } or { FillsY: false } } => component
-                    .Widget
-                    .Bounds,
+                Button { IsLive: true } => component.Widget.Bounds,
                 _ => default,
             };
 

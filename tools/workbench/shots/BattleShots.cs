@@ -17,6 +17,31 @@ internal static class BattleShots
         game.Play(0.05f);
     }
 
+    /// <summary>A fight beside an ad board, in each of the six lands.</summary>
+    [Shot("battle-land", Count = 6)]
+    private static void Land(GameDriver game, int land)
+    {
+        var stage = land * SelectMapUI.TotalLevelInChap + 7;
+        game.AsVeteran(stage);
+        new PlainPlayer().AdvanceTo(stage);
+        game.StartBattle(stage);
+        PlayerController.Instance!.Node.Position = new Vector2(8, Arena.GroundY);
+        game.Play(8);
+        game.Tap(Key.J);
+        game.Play(0.3f);
+    }
+
+    [Shot("battle-boss-mode")]
+    private static void BossMode(GameDriver game)
+    {
+        new PlainPlayer().AdvanceTo(40);
+        game.StartBattle(7, BattleMode.Boss);
+        new Autopilot(game).FightUntil(() =>
+            UIInGame.Instance!.timePlaySurvivo < 75 && game.Live<DangerZone>().Any()
+        );
+        game.Play(0.6f);
+    }
+
     [Shot("battle-boss-entrance")]
     private static void BossEntrance(GameDriver game)
     {

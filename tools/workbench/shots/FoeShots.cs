@@ -104,7 +104,7 @@ internal static class FoeShots
             Show(game, place);
             var boss = game.SpawnBoss(row.Name, HeroX + 4.1f);
             Watch(game, 1.5f);
-            sheet.Add(row.Name, new Rect(680, 160, 600, 450));
+            sheet.Add(row.Name, new Rect(680, 120, 600, 490));
             boss.Node.Destroy();
         }
     }

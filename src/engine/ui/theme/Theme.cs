@@ -7,6 +7,9 @@ public static class Theme
     public const float WideGap = 16;
     public const float Padding = 24;
     public const float ButtonHeight = 64;
+
+    /// <summary>For a row of buttons of which some hold two lines.</summary>
+    public const float TallButtonHeight = 76;
     public const float ButtonWidth = 224;
     public const float IconButtonSize = 56;
     public const float TabHeight = 56;
@@ -22,6 +25,7 @@ public static class Theme
     public static readonly Color Gold = Color.Hex("#ffd23f");
     public static readonly Color Teal = Color.Hex("#63f2dd");
     public static readonly Color Danger = Color.Hex("#ff7a66");
+    public static readonly Color Blood = Color.Hex("#ff2e52");
     public static readonly Color Good = Color.Hex("#5cf06e");
     public static readonly Color Violet = Color.Hex("#d070ff");
 

@@ -14,7 +14,7 @@ public sealed record AdBoard(
     private const float FrameWidth = 0.2f;
 
     /// <summary>From the centre of a board at its usual height to just below the ground's edge.</summary>
-    private const float PostReach = 2.95f;
+    private const float PostReach = 4.15f;
 
     private static readonly Dictionary<AdCanvasSize, (Vector2 Face, int Count)> Shapes = new()
     {

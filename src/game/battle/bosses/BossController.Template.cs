@@ -23,9 +23,9 @@ public sealed partial class BossController
 
     private static Node Build(BossRow row)
     {
-        var figure = FoeFigure.Build($"bosses/{row.Name}", row.Size, isBoss: true);
-        var multiple = new Node("Multiple") { LocalPosition = new Vector2(0, 0.35f) }.Add(
-            new WorldText(Theme.Heading with { Color = Theme.Gold })
+        var figure = FoeFigure.Build($"bosses/{row.Name}", row);
+        var multiple = new Node("Multiple") { LocalPosition = new Vector2(0, 0.22f) }.Add(
+            new WorldText(Theme.Small with { Color = Theme.Gold })
         );
         figure.Bar.Node.AddChild(multiple);
         var strength = LevelTable.Current.BossAt(LevelManager.Instance.stage);

@@ -13,7 +13,7 @@ public sealed partial class EnemyController
 
     private static Node Build(EnemyRow row)
     {
-        var figure = FoeFigure.Build($"enemies/{row.Name}", row.Size, isBoss: false);
+        var figure = FoeFigure.Build($"enemies/{row.Name}", row);
         var accent = figure.Skeleton.Rig.Accent;
         return figure
             .Root.Having(new Fenced())

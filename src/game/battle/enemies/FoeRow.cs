@@ -9,6 +9,9 @@ public abstract record FoeRow
     /// <summary>The box that attacks must touch.</summary>
     public required Vector2 Size { get; init; }
 
+    /// <summary>From the top of the box to the health bar, which must clear horns and wings.</summary>
+    public float Headroom { get; init; } = 0.3f;
+
     /// <summary>World units a second.</summary>
     public required float Speed { get; init; }
 

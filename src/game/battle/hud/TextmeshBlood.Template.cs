@@ -15,7 +15,7 @@ public sealed partial class TextmeshBlood
     private static TextmeshBlood Damage() => Number(DamageText, Theme.Text, 56);
 
     [Template(WoundPath)]
-    private static TextmeshBlood Wound() => Number(DamageText, Theme.Danger, 52);
+    private static TextmeshBlood Wound() => Number(DamageText, Theme.Danger, 56);
 
     [Template(GainPath)]
     private static TextmeshBlood Gain() => Number(GainText, Theme.Gold, 36);
@@ -23,7 +23,7 @@ public sealed partial class TextmeshBlood
     private static TextmeshBlood Number(int type, Color color, float size)
     {
         var text = new Node("Text").Add(
-            new WorldText(Theme.Banner with { Color = color, Size = size, Outline = size / 8 })
+            new WorldText(Theme.Banner with { Color = color, Size = size, Outline = size / 10 })
         );
         return new Node("Number") { Order = DrawOrder.Numbers, LocalScale = new(0.65f) }
             .With(text.Node)

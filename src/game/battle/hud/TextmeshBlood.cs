@@ -8,6 +8,7 @@ public sealed partial class TextmeshBlood : Component
     public const int GainText = 2;
 
     private const float PopSeconds = 0.7f;
+    private const float SpringSeconds = 0.2f;
     private const float Lifetime = 2.4f;
 
     public static readonly Color Magenta = new(1, 0, 1);
@@ -72,25 +73,23 @@ public sealed partial class TextmeshBlood : Component
         Node.ScaleTo(scale, PopSeconds).Eased(Ease.InOutBack).InRealTime();
         Node.MoveYTo(Node.Position.Y + rise, seconds).Delayed(PopSeconds).Eased(Ease.InBack).InRealTime();
         Node.FadeTo(0, seconds).Delayed(PopSeconds).Eased(Ease.InExpo).InRealTime();
-        texhMeshblood.Node.MoveLocalTo(PerRun.State<Fan>().Next(), 0.25f).InRealTime();
+        SpringAside(scale);
         Node.Destroy(Lifetime);
     }
 
-    /// <summary>The numbers of a flurry are born at one spot; each springs to its own place, so that all can be read.</summary>
-    private sealed class Fan
+    // The way is kept in world units, which the pop's change of scale must not stretch.
+    private void SpringAside(float scale)
     {
-        private static readonly Vector2[] Places =
-        [
-            new(0, 2.6f),
-            new(-1.1f, 3.5f),
-            new(1.6f, 1.9f),
-            new(0.9f, 3.4f),
-            new(-1.6f, 2),
-            new(0.1f, 4.2f),
-        ];
+        var size =
+            new Vector2(0.62f * texhMeshblood.Text.Length, 1)
+            * texhMeshblood.Style.Size
+            * scale
+            / Sprite.PixelsPerUnit;
+        var way = PerRun.State<NumberPlaces>().Claim(Node.Position, size) - Node.Position;
+        Node.TweenValue(0, PopSeconds / SpringSeconds, PopSeconds, Place).Eased(Ease.Linear).InRealTime();
 
-        private int next;
-
-        public Vector2 Next() => Places[next = (next + 1) % Places.Length];
+        void Place(float progress) =>
+            texhMeshblood.Node.LocalPosition =
+                way * Ease.OutCubic.Apply(MathF.Min(1, progress)) / Node.LocalScale;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarrowfell.Battle;
 
-// What comes and goes over the fight: the combo count and the boss warning.
+// What comes and goes over the fight: the herald, the combo count and the boss warning.
 public sealed partial class UIInGame
 {
     private const float ComboWindow = 2;
@@ -10,6 +10,7 @@ public sealed partial class UIInGame
     private Routine? cor_Waning;
 
     public required Node pointIntanceCombo { get; init; }
+    public required Herald Herald { get; init; }
     public required Node WarningBoss { get; init; }
 
     /// <summary>The controls that give way to the boss warning.</summary>

@@ -13,12 +13,13 @@ public sealed partial class UIInGame
         [
             new("Dash", Key.Space, Theme.QuietText, 76, "battle/hud/dash", new(340, 60)),
             new("Skill 1", Key.U, Theme.Teal, 88, null, new(238, 68)),
-            new("Skill 2", Key.I, Theme.Gold, 88, null, new(212, 176)),
-            new("Skill 3", Key.O, Theme.Violet, 88, null, new(108, 230)),
+            new("Skill 2", Key.I, Theme.Gold, 88, null, new(222, 180)),
+            new("Skill 3", Key.O, Theme.Violet, 88, null, new(112, 240)),
         ];
         var stick = Stick(out var joystick, out var left, out var right, out var halo);
 
         return Ui.Box(
+                Herald.Create().Ref(out var herald),
                 Ui.Image(
                         Theme.Plates.Plain,
                         Ui.Icon(null, 44).Ref(out var modeIcon),
@@ -79,6 +80,7 @@ public sealed partial class UIInGame
                     textNumberCountdown = [.. slots.Select(slot => slot.Seconds)],
                     lockSkill = [.. slots.Select(slot => slot.Lock.Node)],
                     pointIntanceCombo = comboPoint.Node,
+                    Herald = herald,
                     WarningBoss = warning.Node,
                     ObjActive = [controls.Node],
                 }

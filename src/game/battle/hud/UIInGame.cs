@@ -48,6 +48,7 @@ public sealed partial class UIInGame : SingletonScreen<UIInGame>
         SetWave(1);
         ShowCoins(0);
         SetCoinText(0);
+        Herald.Open(textStage.Text);
     }
 
     public void SetWave(int wave)
@@ -56,6 +57,8 @@ public sealed partial class UIInGame : SingletonScreen<UIInGame>
             textStage.SetText("wave_y", StateCapText.None, FormatText.F_Int, wave);
         else
             Write(textWave, "wave_y", $"{wave} / {Battle.DataInstace[LevelManager.Instance.stage].Length}");
+        if (wave > 1)
+            Herald.Call((IsTimed ? textStage : textWave).Text);
     }
 
     public void SetCoinText(int coin)

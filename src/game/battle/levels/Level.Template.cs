@@ -4,8 +4,9 @@ public sealed partial class Level
 {
     public const string TemplatePath = "Battle/Root";
 
-    private const float AdHeight = 0.9f;
-    private static readonly float[] AdPlaces = [-8, 8, 20];
+    /// <summary>Above the fighters' heads, so that no dark figure stands before a dark picture.</summary>
+    private const float AdHeight = 2.1f;
+    private static readonly float[] AdPlaces = [-10.2f, 10.2f, 21];
 
     /// <summary>The battle root: everything that a battle makes lives below it, and goes with it.</summary>
     [Template(TemplatePath)]

@@ -72,7 +72,7 @@ internal static class ResultViews
         Exit(kind, "icons/menu/restart", "result_restart").Named("Restart");
 
     public static Widget Buttons(params IEnumerable<Component> buttons) =>
-        Row(buttons).Gap(12).FillX().Margin(0, Theme.Gap, 0, 0);
+        Row(buttons.Select(button => button.High(Theme.TallButtonHeight))).Gap(12).FillX().Margin(0, 4, 0, 0);
 
     private static Button Exit(Func<IEnumerable<Component>, Button> kind, Sprite icon, string key) =>
         kind([Icon(icon, 40), Strong().Key(key, StateCapText.AllCap)]).FillX().Pad(Theme.Gap, 4);

@@ -37,7 +37,7 @@ public sealed partial class SystemWin
                                     Strong().Key("result_next", StateCapText.AllCap),
                                     Small().Ref(out var level)
                                 )
-                                .Gap(-4),
+                                .Gap(-2),
                             Icon("ui/glyphs/next", 28)
                         )
                         .FillX()
@@ -67,7 +67,12 @@ public sealed partial class SystemWin
         Box(
             Rays(Theme.Gold.Faded(0.55f), 720),
             Glow(Theme.Gold.Faded(0.5f), 480),
-            Image("battle/results/wings").Sized(660, 239).Floating().At(Anchor.Center, 0, 24),
+            Confetti.Burst(),
+            Image("battle/results/wings")
+                .Having(new PopIn())
+                .Sized(660, 239)
+                .Floating()
+                .At(Anchor.Center, 0, 24),
             Star(1, stars, 96).At(Anchor.Center, -100, 36),
             Star(3, stars, 96).At(Anchor.Center, 100, 36),
             Star(2, stars, 128).At(Anchor.Center, 0, 62)
@@ -81,6 +86,6 @@ public sealed partial class SystemWin
         if (number > earned)
             return socket;
         var star = Icon("battle/results/star", size).Named("Star").Having(new PopIn(delay: 0.25f * number));
-        return socket.With(star);
+        return socket.With(Glow(Theme.Gold, size * 2).Having(new PopIn(delay: 0.25f * number)), star);
     }
 }

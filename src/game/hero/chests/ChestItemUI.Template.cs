@@ -6,21 +6,23 @@ public sealed partial class ChestItemUI
     {
         var slot = (ChestUI.EindexChest)chest.indexChest;
         var kind = ChestUI.GettypeChest(chest.indexChest);
-        var light = ChestLook.Of(kind).Light;
-        var contents = Ui.Body().Tinted(Theme.QuietText).FillX().High(80);
+        var look = ChestLook.Of(kind);
+        var contents = Ui.Body().FillX().High(72).Margin(4, 0);
         if (kind != RES_type.CHEST_EPIC)
             contents.Key($"Chest_holds_{slot}");
 
         return Ui.Card(
-                Ui.Heading().Tinted(light).Ref(out var name),
+                Ui.Heading().Tinted(look.Light).Ref(out var name),
                 Ui.Box(
-                        Ui.Glow(light.Faded(0.5f), 240),
-                        Ui.Rays(light.Faded(0.35f), 224),
-                        Ui.Icon(null, 160).Ref(out var icon),
+                        ShopWidgets.Stage(
+                            Ui.Image(look.Scene),
+                            Ui.Glow(look.Light.Faded(0.5f), 280).At(Anchor.Bottom, 0, -64),
+                            Ui.Icon(null, 184).Floating().At(Anchor.Bottom, 0, -24).Ref(out var icon)
+                        ),
                         Ui.IconButton("ui/glyphs/question")
                             .Sized(40)
                             .Pad(8)
-                            .At(Anchor.TopRight)
+                            .At(Anchor.TopRight, Theme.Gap, Theme.Gap)
                             .Named($"Odds {slot}")
                             .Ref(out var info)
                     )
@@ -35,7 +37,7 @@ public sealed partial class ChestItemUI
                             .FillX()
                             .Named($"Open {slot}")
                             .Ref(out var free),
-                        Ui.MainButton(
+                        Ui.SecondButton(
                                 Ui.Icon(null, 36).Ref(out var priceIcon),
                                 Ui.Heading().Ref(out var price)
                             )
@@ -48,7 +50,7 @@ public sealed partial class ChestItemUI
                     .High(2 * Theme.ButtonHeight + Theme.Gap)
             )
             .AsColumn()
-            .Pad(Theme.WideGap)
+            .Pad(12)
             .Fill()
             .As(
                 new ChestItemUI

@@ -33,6 +33,7 @@ public sealed partial class ChestItemUI : Component
 
         var owned = GameRes.getRes(chestType);
         adsFreeButton.SetActive(owned > 0 || isAdsActive);
+        adsFreeButton.Node.Get<Image>().Sprite = owned > 0 ? Theme.Plates.Main : Theme.Plates.Second;
         countFreeChest.SetActive(owned > 0);
         countFreeChest.SetFormatted("Count_open_chest", owned);
         iconAds.SetActive(owned == 0);
@@ -66,6 +67,6 @@ public sealed partial class ChestItemUI : Component
         var isTooDear =
             buyButton.IsLive && GameRes.getRes(chestItemData.priceType) < chestItemData.chestPrice;
         priceChest.Color = isTooDear ? Theme.Danger : Theme.Text;
-        buyButton.Node.Get<Image>().Sprite = isTooDear ? Theme.Plates.Plain : Theme.Plates.Main;
+        buyButton.Node.Get<Image>().Sprite = isTooDear ? Theme.Plates.Plain : Theme.Plates.Second;
     }
 }

@@ -3,7 +3,7 @@ namespace Tarrowfell.Hero;
 public sealed partial class UICraftItem
 {
     /// <summary>Where the frames of the main item and the materials rest, around the result.</summary>
-    private static readonly Vector2[] FramePlaces = [new(0, 176), new(168, -104), new(-168, -104)];
+    private static readonly Vector2[] FramePlaces = [new(0, 180), new(160, -92), new(-160, -92)];
 
     [Template("Popup/UICraftItem")]
     private static UICraftItem Build()
@@ -20,15 +20,16 @@ public sealed partial class UICraftItem
         ];
         var forge = Ui.Box(
                 Ui.Glow(Theme.Violet.Faded(0.4f), 520),
-                Ui.Icon("fx/common/rune", 392).Tinted(Theme.Teal.Faded(0.55f)).Floating().Having(new Spin(8)),
-                Ui.Rays(Theme.Gold.Faded(0.5f), 260)
+                Ui.Image("menu/forge/table").Floating(),
+                Ui.Image("menu/forge/runes").Floating().Having(new Spin(8)),
+                Ui.Glow(Theme.Gold.Faded(0.35f), 300).Having(new Pulse(0.12f, 1.6f))
             )
             .With(frames)
             .Fill()
-            .Margin(0, 32, 0, 0);
+            .Margin(0, 16, 0, 0);
         var forgePanel = Ui.Panel(
                 forge,
-                Ui.Body().Tinted(Theme.QuietText).FillX().High(52).Ref(out var hint),
+                Ui.Body().Tinted(Theme.QuietText).FillX().High(40).Ref(out var hint),
                 Ui.MainButton(Ui.Heading().Key("Merge", StateCapText.AllCap))
                     .Wide(320)
                     .Named("Craft")

@@ -24,7 +24,9 @@ public sealed class UICraftSuccess : Component
             .With(
                 Ui.Column(
                     Ui.Ribbon(Ui.Title().Key("Craft_success")).Wide(560),
-                    Ui.Box(lights).With(InfoItemController.Create().Ref(out var item)).High(160),
+                    Ui.Box(lights)
+                        .With(Confetti.Burst(), InfoItemController.Create().Ref(out var item))
+                        .High(160),
                     Ui.Heading().Ref(out var name),
                     Ui.Panel(
                             GearWidgets.StatLine(

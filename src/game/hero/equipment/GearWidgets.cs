@@ -10,7 +10,11 @@ internal static class GearWidgets
 
     /// <summary>A plate with a statistic's icon, name and value.</summary>
     public static Image StatLine(Sprite icon, string key, Label value) =>
-        Ui.Well(Ui.Icon(icon, 28), Ui.Caption().Key(key, StateCapText.AllCap), Ui.Spacer(), value)
+        Ui.Well(
+                Ui.Icon(icon, 28),
+                Ui.Caption().Key(key, StateCapText.AllCap),
+                value.FillX().Aligned(TextAlign.Right)
+            )
             .AsRow(6)
             .FillX()
             .High(44)
@@ -32,9 +36,13 @@ internal static class GearWidgets
             .FillX();
     }
 
+    /// <summary>A row of buttons that are tall enough for <see cref="Priced"/>.</summary>
+    public static Widget Actions(params IEnumerable<Button> buttons) =>
+        Ui.Row(buttons.Select(button => button.High(Theme.TallButtonHeight)));
+
     /// <summary>What a button does, over the gold that it costs or pays.</summary>
     public static Widget Priced(string key, out Label gold) =>
-        Ui.Column(Ui.Strong().Key(key, StateCapText.AllCap).High(24), Gold(out gold)).Gap(0);
+        Ui.Column(Ui.Strong().Key(key, StateCapText.AllCap).High(24), Gold(out gold)).Gap(3);
 
     public static Widget Gold(out Label amount) =>
         Ui.Row(Ui.Icon(Views.IconOf(RES_type.GOLD), 24), Ui.Strong().Ref(out amount)).Gap(4).High(24);

@@ -12,7 +12,8 @@ public sealed partial class UIEquipment
                 GearWidgets.UpgradeBurst(out var burst).At(Anchor.Bottom, 0, HeroStage.FloorHeight)
             )
             .Fill();
-        var actions = Ui.Row(
+        var actions = GearWidgets
+            .Actions(
                 Ui.MainButton(
                         GearWidgets.Priced("Level_up", out var price),
                         GearWidgets.MaxCover(out var maxed)

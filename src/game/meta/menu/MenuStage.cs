@@ -21,7 +21,7 @@ internal static class MenuStage
     /// <summary>The characters' pager on a dais in a shaft of light, with confetti for a new arrival.</summary>
     public static Widget Dais(out ParticleEmitter confetti)
     {
-        confetti = new ParticleEmitter([.. Theme.Grades.Skip(1).Select(Confetti)]) { PlayOnEnable = false };
+        confetti = new ParticleEmitter(Confetti.Layers) { PlayOnEnable = false };
         return Box(
                 Image("menu/shaft").Set(light => light.Additive = true).Floating().At(Anchor.Bottom, 0, 110),
                 Image("menu/parts/dais").Floating().At(Anchor.Bottom, 0, -24),
@@ -76,21 +76,4 @@ internal static class MenuStage
             .Sized(0)
             .Floating()
             .At(Anchor.Bottom, side * 204, 204);
-
-    private static ParticleEffect Confetti(Color color) =>
-        new()
-        {
-            Sprite = "fx/common/shard",
-            Additive = false,
-            Burst = 28,
-            Life = (1.6f, 2.6f),
-            Angle = (30, 150),
-            Speed = (4, 13),
-            Gravity = 5,
-            Drag = 2,
-            Size = (0.35f, 0.6f),
-            Rotation = (0, 360),
-            Spin = (-540, 540),
-            ColorOverLife = [color],
-        };
 }

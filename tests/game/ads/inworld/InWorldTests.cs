@@ -15,7 +15,7 @@ public sealed class InWorldTests : AdTest
         Core.isDeviceStrong = false;
         Game.StartEmptyBattle();
         var first = Standing;
-        Assert.Equal([-8, 8, 20], first.Select(board => board.Node.Position.X).Order());
+        Assert.Equal([-10.2f, 10.2f, 21], first.Select(board => board.Node.Position.X).Order());
         Assert.DoesNotContain(first, IsSeen);
         Pass(1);
         Assert.All(first, board => Assert.True(IsSeen(board)));

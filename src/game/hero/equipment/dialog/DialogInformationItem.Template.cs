@@ -49,7 +49,8 @@ public sealed partial class DialogInformationItem
                     .High(152)
             )
             .FillX();
-        var actions = Ui.Row(
+        var actions = GearWidgets
+            .Actions(
                 Ui.DangerButton(GearWidgets.Priced("Sell", out var salePrice))
                     .Named("Sell")
                     .Ref(out var sell),
