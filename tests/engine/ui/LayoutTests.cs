@@ -54,10 +54,10 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Text_too_long_for_its_button_shrinks_and_is_then_cut_short()
     {
-        var text = Ui.Heading("Claim every reward");
+        var text = Ui.Heading("Claim rewards");
         Show(Ui.MainButton(text, Ui.Icon("ui/glyphs/check")));
         Assert.InRange(text.FittedSize, 14, 23);
-        Assert.Equal("CLAIM EVERY REWARD", game.Draw().Texts[0].Text);
+        Assert.Equal("CLAIM REWARDS", game.Draw().Texts[0].Text);
 
         text.Text = new string('W', 80);
         game.Frame();
