@@ -6,6 +6,9 @@ namespace Tarrowfell.Desktop;
 /// <summary>Where a picture lies on a texture, in texture coordinates.</summary>
 public readonly record struct Region(Texture2D Texture, Vector2 Origin, Vector2 Size)
 {
+    /// <summary>The part of the picture that needs drawing, if that is much less than all of it.</summary>
+    public Silhouette? Silhouette { get; init; }
+
     public Vector2 At(Vector2 uv) => Origin + Size * uv;
 }
 
@@ -15,7 +18,8 @@ public readonly record struct Region(Texture2D Texture, Vector2 Origin, Vector2 
 /// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int FirstWidth = 4096;
+    /// <summary>Not a power of two, or the rows of a sprite would compete for the same few lines of a processor's cache.</summary>
+    private const int FirstWidth = 4016;
     private const int FirstHeight = 2048;
     private const int LongestSide = 8192;
 
@@ -52,7 +56,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         var (width, height) = (texture.Width, texture.Height);
         if (frame - emptiedOnFrame < CrowdedFrames && height < LongestSide)
         {
-            (width, height) = width == height ? (width * 2, height) : (width, height * 2);
+            (width, height) = width <= height ? (width * 2, height) : (width, height * 2);
             texture.Dispose();
             texture = new Texture2D(device, width, height);
         }

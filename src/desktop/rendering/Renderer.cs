@@ -9,6 +9,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Enough for the atlas to be emptied once and then grow to its largest.</summary>
     private const int MostAttempts = 4;
 
+    /// <summary>In pixels; below this the extra vertices cost more than the pixels that they save.</summary>
+    private const float SmallestSlicedArea = 48 * 48;
+
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;
     private readonly QuadBatch batch;
@@ -92,11 +95,45 @@ public sealed class Renderer : IDisposable
             IsComplete = false;
             return;
         }
+        if (region.Silhouette is { } silhouette && IsWorthSlicing(quad))
+        {
+            AddSlices(quad, region, silhouette, clip);
+            return;
+        }
         var (additive, flash) = (quad.Additive, quad.Flash);
         batch.Add(region.Texture, clip, [Corner(quad.A), Corner(quad.B), Corner(quad.C), Corner(quad.D)]);
 
         QuadVertex Corner(in Vertex vertex) =>
             QuadVertex.Of(vertex.Position, region.At(vertex.Uv), vertex.Color, additive, flash);
+    }
+
+    private void AddSlices(in Quad quad, Region region, Silhouette silhouette, Rectangle clip)
+    {
+        var origin = QuadVertex.Of(quad.A.Position, default, quad.A.Color, quad.Additive, quad.Flash);
+        var (across, down) = (quad.B.Position - origin.Position, quad.D.Position - origin.Position);
+        for (var i = 1; i < silhouette.Cuts.Count; i++)
+        {
+            var (left, right) = (silhouette.Cuts[i - 1], silhouette.Cuts[i]);
+            batch.Add(region.Texture, clip, [At(left.Top), At(right.Top), At(right.Bottom), At(left.Bottom)]);
+        }
+
+        QuadVertex At(Vector2 uv) =>
+            origin with
+            {
+                Position = origin.Position + across * uv.X + down * uv.Y,
+                Uv = region.At(uv),
+            };
+    }
+
+    /// <summary>The quad is large, and shows its whole picture undistorted and in one colour.</summary>
+    private static bool IsWorthSlicing(in Quad quad)
+    {
+        var (across, down) = (quad.B.Position - quad.A.Position, quad.D.Position - quad.A.Position);
+        return MathF.Abs(across.X * down.Y - across.Y * down.X) >= SmallestSlicedArea
+            && (quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv)
+                == (Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY)
+            && Vector2.DistanceSquared(quad.B.Position + down, quad.C.Position) < 0.01f
+            && (quad.B.Color, quad.C.Color, quad.D.Color) == (quad.A.Color, quad.A.Color, quad.A.Color);
     }
 
     private static Rectangle ToWholePixels(Rect area)

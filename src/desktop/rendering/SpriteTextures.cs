@@ -90,8 +90,12 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
             ?? Pixels.FromStraightAlpha((int)sprite.Size.X, (int)sprite.Size.Y, sprite.Pixels);
         for (var i = 0; i < level; i++)
             pixels = pixels.Halved();
-        if (!IsLarge(pixels))
-            return atlas.Add(pixels);
+        var placed = IsLarge(pixels) ? OnOwnTexture(pixels, resident) : atlas.Add(pixels);
+        return placed is { } region ? region with { Silhouette = Silhouette.Of(pixels) } : null;
+    }
+
+    private Region OnOwnTexture(Pixels pixels, Resident resident)
+    {
         var texture = new Texture2D(device, pixels.Width, pixels.Height);
         texture.SetData(pixels.Rgba);
         resident.OwnTextures.Add(texture);

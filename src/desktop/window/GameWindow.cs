@@ -13,6 +13,9 @@ public sealed class GameWindow : Xna.Game
 
     private const int InactiveFrameRate = 15;
 
+    /// <summary>Nothing moves in an inactive window; it is only drawn again in case it has been uncovered.</summary>
+    private const int InactiveFramesPerDraw = 15;
+
     private readonly DrawList list = new();
     private readonly FramePacer pacer = new();
     private readonly Bakery bakery = new(
@@ -24,6 +27,7 @@ public sealed class GameWindow : Xna.Game
     private readonly WindowIcon icon;
     private (GameRun Run, InputWatch Input)? playing;
     private bool isUp;
+    private long inactiveFrames;
 
     public GameWindow()
     {
@@ -80,7 +84,8 @@ public sealed class GameWindow : Xna.Game
         icon.SetOnceBaked();
         if (run.QuitRequested)
             Exit();
-        if (run.IsMinimized)
+        inactiveFrames = run.IsWindowActive ? 0 : inactiveFrames + 1;
+        if (run.IsMinimized || inactiveFrames % InactiveFramesPerDraw != 0)
             SuppressDraw();
     }
 

@@ -39,6 +39,9 @@ public sealed partial class Node
         foreach (var component in components.ToArray())
             component.Dismantle();
         IsDestroyed = true;
+
+        // Or one stale reference to a coin would keep its whole battle in memory.
+        children.Clear();
     }
 
     // The whole tree changes state before any callback runs, so a waking component finds its siblings active.

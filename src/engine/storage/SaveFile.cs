@@ -12,7 +12,7 @@ internal sealed class SaveFile : IDisposable
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-        WriteIndented = true,
+        Converters = { new LongStringConverter() },
     };
 
     // What a lock held by another process gives on Linux, macOS and Windows.
@@ -75,7 +75,8 @@ internal sealed class SaveFile : IDisposable
         var temporary = path + ".tmp";
         using (var stream = File.Create(temporary))
         {
-            JsonSerializer.Serialize(stream, data, Format);
+            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+                JsonSerializer.Serialize(writer, data, Format);
             stream.Flush(flushToDisk: true);
         }
         if (File.Exists(path))

@@ -9,6 +9,7 @@ internal static class HeapTrial
 
     public static void Run(Scorecard card)
     {
+        WarmUp.ReadContent().Wait();
         using var game = new GameDriver().AsVeteran(level: Stages + 1);
         var list = new DrawList();
         var (early, late) = (HeapAfter(1, FirstCount), HeapAfter(FirstCount + 1, LastCount));

@@ -33,7 +33,7 @@ public sealed class CoinGamePlay : Pickup
     private static CoinGamePlay Build(string name, Sprite picture, Color glow, bool isGem) =>
         Body(name, Tags.Coin, radius: 0.16f)
             .With(
-                Halo(glow.Faded(0.8f), 0.8f).Node,
+                Halo(glow, 0.6f).Node,
                 new Node("Picture") { Order = 1 }
                     .Having(new SpriteView(picture))
                     .Having(new Pulse(0.12f, 0.9f))

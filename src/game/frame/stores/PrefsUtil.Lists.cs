@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tarrowfell.Frame;
@@ -10,8 +11,13 @@ public static partial class PrefsUtil
         IgnoreReadOnlyProperties = true,
     };
 
-    public static void Save(object data, string fileName) =>
-        Prefs.SetString(ListKey(fileName), JsonSerializer.Serialize(data, RecordFormat));
+    public static void Save(object data, string fileName)
+    {
+        // Through a stream, or the shared pool would keep a buffer for each size that the list has grown through.
+        using var text = new MemoryStream();
+        JsonSerializer.Serialize(text, data, RecordFormat);
+        Prefs.SetString(ListKey(fileName), Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length));
+    }
 
     /// <summary>
     /// The saved list, or an empty one. Text that cannot be read is kept under a side key, so that the next

@@ -47,7 +47,7 @@ public sealed class CraftingTests : IDisposable
         ItemController[] four = [.. Enumerable.Range(0, 4).Select(_ => game.Give(ItemSlot.Head, 1, 2))];
         var screen = game.Open<UICraftItem>();
         Assert.Equal([.. four, .. pair], screen.ShownCells.Select(cell => cell.Items));
-        Assert.Equal(four, screen.ShownCells.Where(cell => cell.notiOb.IsLive).Select(cell => cell.Items));
+        Assert.Equal(four, screen.ShownCells.Where(cell => cell.notiOb.IsShown).Select(cell => cell.Items));
 
         game.Pick(four[0], pair[0]);
         Expect(ready: false, Chosen, Normal, Normal, Normal, Locked, Locked);

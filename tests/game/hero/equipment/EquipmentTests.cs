@@ -27,7 +27,7 @@ public sealed class EquipmentTests : IDisposable
         Assert.Equal([sword], Grid(screen));
         Assert.Same(axe, screen.WornCell(ItemSlot.Weapon)!.Items);
         Assert.Equal(Hero.GetDefDamage(3) + axe.currentATK, Hero.currentattackPlayer);
-        Assert.False(screen.ShownCells.Single().notiOb.Node.Active);
+        Assert.False(screen.ShownCells.Single().notiOb.IsShown);
 
         game.Press("Page Weapon");
         game.Use(helmet, "Equip");

@@ -10,12 +10,12 @@ public sealed partial class InfoItemController : Component
     public required Image borderBox;
     public required Image bgUpgrade;
     public required Label textMeshLevelUpgrade;
-    public required Component arrow;
-    public required Component darkBg;
-    public required Component lockOb;
-    public required Component tickOb;
-    public required Component notiOb;
-    public required Component wornOb;
+    public required CellMark arrow;
+    public required CellMark darkBg;
+    public required CellMark lockOb;
+    public required CellMark tickOb;
+    public required CellMark notiOb;
+    public required CellMark wornOb;
 
     public ItemController Items { get; private set; } = new();
 
