@@ -63,9 +63,10 @@ public static class LayoutCheck
             .Select(it => it.Parent)
             .FirstOrDefault(parent => parent?.Find<Image>()?.Sprite is { } sprite && sprite.Slice != default);
 
-    /// <summary>Whatever has its middle on an earlier button, such as a key cap or a lock, was put there.</summary>
+    /// <summary>Whatever has its middle on an earlier button, such as a key cap or a lock, was put there; so were the layers of one text.</summary>
     private static bool Collide(Piece first, Piece second) =>
         !(first.Owner is Button && first.Shown.Grow(Tolerance).Contains(second.Shown.Center))
+        && !(first.Owner is Label a && second.Owner is Label b && a.Text == b.Text)
         && !second.Owner.Node.IsWithin(first.Owner.Node)
         && first.Shown.Grow(-Tolerance).Overlaps(second.Shown);
 

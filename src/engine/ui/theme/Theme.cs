@@ -38,7 +38,8 @@ public static class Theme
         .. new[] { "#c3c1d8", "#7fe06a", "#56bcff", "#d878ff", "#ffab45" }.Select(Color.Hex),
     ];
 
-    public static readonly TextStyle Logo = Outlined(104, 8) with { Color = Gold };
+    public static readonly TextStyle Logo = Outlined(104, 8) with { Color = Color.Hex("#ffa51f") };
+    public static readonly TextStyle LogoLight = new(Logo.Size, Color.Hex("#ffe489"));
     public static readonly TextStyle Banner = Outlined(56, 5);
     public static readonly TextStyle Title = Outlined(32, 3.5f);
     public static readonly TextStyle Heading = Outlined(24, 3);

@@ -19,7 +19,7 @@ public sealed class BossWarning : Component
                                 Ui.Banner().Key("boss_warning"),
                                 Ui.Strong().Key("boss_approaches").Tinted(Theme.Gold)
                             )
-                            .Gap(-12),
+                            .Gap(-6),
                         Ui.Icon("battle/hud/skull", 80),
                         Ui.Image("battle/hud/chevrons")
                             .Set(arrows => arrows.Node.LocalScale = new(-1, 1))

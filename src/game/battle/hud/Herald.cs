@@ -16,7 +16,7 @@ public sealed class Herald : Component
                 Ui.Solid(Theme.Ink).Fill().Ref(out var curtain),
                 Ui.Image(
                         "ui/shapes/band",
-                        Ui.Banner().Ref(out var words),
+                        Ui.Banner().Capitalized().Ref(out var words),
                         Ui.Image("ui/shapes/flourish").Wide(480).Floating().At(Anchor.Bottom, 0, -12)
                     )
                     .Tinted(Theme.Ink.Faded(0.6f))

@@ -9,6 +9,7 @@ public sealed partial class UIGiftPopup
     private static UIGiftPopup Build() =>
         Ui.Box(
                 Ui.Rays(Theme.Gold.Faded(0.45f), 760),
+                Confetti.Burst(),
                 Ui.Column(
                         Ui.Ribbon(Ui.Title().Key("Rewards", StateCapText.AllCap)).Wide(480),
                         Ui.Panel(

@@ -36,6 +36,11 @@ public sealed class DangerZone : Component
         Node.AddChild(
             mark.Having(new SpriteView("bosses/warning/frame") { Width = Attack.Width }).Having(fill)
         );
+        mark.AddChild(
+            new Node("Sign") { LocalPosition = new(0, -0.55f) }
+                .Having(new SpriteView("bosses/warning/sign"))
+                .Having(new Pulse(0.15f, 0.3f))
+        );
         (Node.Alpha, fill.Width) = (0, 0);
         if (Attack.Missile is { } missile)
             After(Fuse - Attack.Delay, () => Launch(missile));
