@@ -35,6 +35,10 @@ public sealed partial class GameDriver : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tarrowfell-").FullName;
 
+    public string SavePath => Path.Combine(DataFolder, "prefs.json");
+
+    public bool IsRunning => run is not null;
+
     /// <summary>The wall clock. It moves with the frames, and may be moved by hand.</summary>
     public FakeTimeProvider Clock { get; }
 
@@ -89,10 +93,9 @@ public sealed partial class GameDriver : IDisposable
     public void Crash()
     {
         Run.Store.Flush();
-        var path = Path.Combine(DataFolder, "prefs.json");
-        var save = File.ReadAllBytes(path);
+        var save = File.ReadAllBytes(SavePath);
         Quit();
-        File.WriteAllBytes(path, save);
+        File.WriteAllBytes(SavePath, save);
         Launch();
     }
 

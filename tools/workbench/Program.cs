@@ -4,6 +4,8 @@ using Tarrowfell.Workbench;
 var workbench = new RootCommand("Tools for Tarrowfell's developers.")
 {
     new BenchCommand(),
+    new MonkeyCommand(),
+    new KillCommand(),
     new ShotsCommand(),
     new ArtCommand(),
     new SoundsCommand(),

@@ -88,18 +88,20 @@ public sealed partial class GameRun : IDisposable
     {
         MakeCurrent();
         FrameNumber++;
-        seconds = Math.Clamp(seconds, 0, LongestFrame);
+        var step = Math.Clamp(seconds, 0, LongestFrame);
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Log.Guard(action);
         ApplySuspension();
         Input.Dispatch();
         if (!IsSuspended)
-            GameScene.Step(seconds);
+            GameScene.Step(step);
         if (IsWindowActive)
-            SystemScene.Step(seconds);
+            SystemScene.Step(step);
         GameScene.Layout();
         SystemScene.Layout();
         ApplySuspension();
+
+        // By the true length of the frame, so that the save keeps up on a machine that the game is too much for.
         Store.EndFrame(seconds);
     }
 

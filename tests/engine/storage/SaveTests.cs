@@ -4,7 +4,7 @@ public sealed class SaveTests : IDisposable
 {
     private readonly GameDriver game = new(DriverOptions.EngineOnly);
 
-    private string SavePath => Path.Combine(game.DataFolder, "prefs.json");
+    private string SavePath => game.SavePath;
 
     public void Dispose() => game.Dispose();
 
@@ -23,6 +23,16 @@ public sealed class SaveTests : IDisposable
             (3, "", float.NaN, "Đào \"龙\""),
             (Prefs.GetInt("mixed"), Prefs.GetString("mixed"), Prefs.GetFloat("rate"), Prefs.GetString("name"))
         );
+    }
+
+    [Fact]
+    public void The_save_keeps_its_pace_when_frames_are_slow()
+    {
+        Prefs.SetInt("gold", 7);
+
+        game.Frame(0.6f);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), 30_000));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Tarrowfell.Workbench;
@@ -8,6 +9,7 @@ internal sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly TaskCompletionSource<TimeSpan> firstFrame = new();
+    private readonly ConcurrentQueue<(DateTime Time, string? Text)> log = new();
     private readonly Process process;
     private string? fault;
 
@@ -29,6 +31,7 @@ internal sealed class GameProcess : IDisposable
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
+            log.Enqueue((DateTime.UtcNow, line.Data));
             if (line.Data?.EndsWith(GameWindow.FirstFrameMessage, StringComparison.Ordinal) == true)
                 firstFrame.TrySetResult(Stopwatch.GetElapsedTime(launch));
         };
@@ -47,6 +50,10 @@ internal sealed class GameProcess : IDisposable
         Await(() => firstFrame.Task.IsCompleted);
         return firstFrame.Task.Result;
     }
+
+    /// <summary>When it logged each line that holds some words.</summary>
+    public List<DateTime> TimesOf(string words) =>
+        [.. log.Where(line => line.Text?.Contains(words) == true).Select(line => line.Time)];
 
     public void Await(Func<bool> condition)
     {
@@ -67,6 +74,7 @@ internal sealed class GameProcess : IDisposable
         return process.PeakWorkingSet64;
     }
 
+    /// <summary>Kills it outright, with no chance to save.</summary>
     public void Dispose()
     {
         process.Kill();

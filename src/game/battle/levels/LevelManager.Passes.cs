@@ -47,6 +47,9 @@ public sealed partial class LevelManager
 
     protected override void Start()
     {
+        if (CampaignLevel is < 1 or > MaxLevel)
+            GameRes.SetLevel(Level_type.Normal, Math.Clamp(CampaignLevel, 1, MaxLevel));
+
         // Progress from before passes were recorded counts as passed on easy.
         if (!Prefs.HasKey(PassesKey) && CampaignLevel >= 2)
             Prefs.SetString(PassesKey, "0".PadRight(CampaignLevel, '1'));
@@ -54,5 +57,5 @@ public sealed partial class LevelManager
         starCount = diffPassLevelData.Sum(Stars);
     }
 
-    private static int Stars(char digit) => digit & 0xF;
+    private static int Stars(char digit) => Math.Min(digit & 0xF, (int)ELevelDiff.HARD);
 }

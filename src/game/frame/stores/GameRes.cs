@@ -14,7 +14,7 @@ public static partial class GameRes
     {
         var amount = PrefsBase.Instance.getInt(AmountKey(nameRes), Absent);
         if (amount != Absent)
-            return amount;
+            return Math.Max(0, amount);
         if (defaultva != 0)
             PrefsBase.Instance.setInt(AmountKey(nameRes), defaultva);
         return defaultva;

@@ -29,10 +29,13 @@ public static partial class PrefsUtil
         set => PrefsBase.Instance.setInt("tutorial_step", value);
     }
 
-    /// <summary>The chosen hero's id.</summary>
+    /// <summary>The chosen hero's id; the first hero's when the save names one that does not exist.</summary>
     public static int idWeapon
     {
-        get => PrefsBase.Instance.getInt("id_weapon", 7);
+        get =>
+            PrefsBase.Instance.getInt("id_weapon", -1) is var id && HeroIds.All.Contains(id)
+                ? id
+                : HeroIds.All[0];
         set => PrefsBase.Instance.setInt("id_weapon", value);
     }
 

@@ -3,9 +3,7 @@ namespace Tarrowfell.Hero;
 /// <summary>Which characters the player owns, and which of them is the hero. All go by list index.</summary>
 public static class Characters
 {
-    /// <summary>The hero; the first character when the save names one that does not exist.</summary>
-    public static int Current =>
-        HeroIds.ToListIndex(PrefsUtil.idWeapon) is var index && HeroIds.IsListed(index) ? index : 0;
+    public static int Current => HeroIds.ToListIndex(PrefsUtil.idWeapon);
 
     public static bool IsOwned(int index) => Prefs.GetInt(UnlockKey(index)) == 1;
 

@@ -1,7 +1,7 @@
 namespace Tarrowfell.Hero;
 
 /// <summary>Holds the item catalogue and the bag, and keeps the bag saved.</summary>
-public sealed class InventoryData : Component
+public sealed partial class InventoryData : Component
 {
     private const string BagName = "ItemBags";
 
@@ -44,8 +44,7 @@ public sealed class InventoryData : Component
         if (item.isUse == 1)
             InfoPlayerData.Instance.ClearSlot(item.typeOfItem);
         ItemBags.Remove(item);
-        for (var i = 0; i < ItemBags.Count; i++)
-            ItemBags[i].posList = i;
+        Renumber();
     }
 
     public static void Save() => PrefsUtil.Save(ItemBags, BagName);
@@ -54,11 +53,18 @@ public sealed class InventoryData : Component
     {
         Items.AddRange(ItemCatalogue.Parse(catalogueText));
         State.Bag = PrefsUtil.LoadList<ItemController>(BagName);
+        Reconcile();
     }
 
     protected override void OnPause(bool paused) => Save();
 
     protected override void OnQuit() => Save();
+
+    private static void Renumber()
+    {
+        for (var i = 0; i < ItemBags.Count; i++)
+            ItemBags[i].posList = i;
+    }
 
     private sealed class Lists
     {

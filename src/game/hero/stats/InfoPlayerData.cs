@@ -25,7 +25,7 @@ public sealed partial class InfoPlayerData
 
     public int LvPlayer
     {
-        get => Read(ref lvPlayer, "lvPlayer");
+        get => Math.Clamp(Read(ref lvPlayer, "lvPlayer"), 1, MaxLevel);
         set => PrefsBase.Instance.setInt("lvPlayer", lvPlayer = value);
     }
 

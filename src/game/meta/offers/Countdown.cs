@@ -4,11 +4,13 @@ namespace Tarrowfell.Meta;
 public static class Countdown
 {
     /// <summary>Nothing or less for an offer that has run out or never started.</summary>
-    public static TimeSpan Left(PromoType kind, long showTime) =>
-        TimeSpan.FromSeconds(showTime)
-        + TimeSpan.FromMilliseconds(
-            PromoManager.Instance.GetTimeRemain(kind) - SdkUtil.systemCurrentMiliseconds()
-        );
+    public static TimeSpan Left(PromoType kind, long showTime)
+    {
+        // A start that lies ahead, after the clock was set back, must not show more than the offer's whole time.
+        var now = SdkUtil.systemCurrentMiliseconds();
+        var start = Math.Clamp(PromoManager.Instance.GetTimeRemain(kind), 0, now);
+        return TimeSpan.FromSeconds(showTime) - TimeSpan.FromMilliseconds(now - start);
+    }
 
     /// <summary>The two largest units. Padded, the last hour's minutes and seconds have two digits each.</summary>
     public static string Text(TimeSpan left, bool padded) =>
