@@ -4,7 +4,7 @@ namespace Tarrowfell.Battle;
 public abstract partial class Foe
 {
     // The sword storm lands sixty hits a second on each foe, far more than can be seen or read.
-    private readonly Allowance shownHits = new(burst: 6, perSecond: 6);
+    private readonly Allowance shownHits = new(burst: 6, perSecond: 4);
     private TextmeshBlood? latestNumber;
 
     /// <summary>Hits come too fast for each to be shown: they add to the latest number, and have no effects of their own.</summary>
