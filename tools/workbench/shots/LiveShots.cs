@@ -14,6 +14,14 @@ internal static class LiveShots
     [Shot("pass-premium")]
     private static void Premium(GameDriver game) => Visit(game.AsVeteran(), "Pass", "Premium");
 
+    [Shot("pass-bought")]
+    private static void PassBought(GameDriver game)
+    {
+        game.AsVeteran(level: 26);
+        BattlePassManager.Instance.ActivePass(BattlePassType.HeroPass);
+        Visit(game, "Pass");
+    }
+
     [Shot("growth")]
     private static void Growth(GameDriver game) => Visit(game.AsVeteran(), "Growth");
 
@@ -91,6 +99,12 @@ internal static class LiveShots
     [Shot("profile-frames")]
     private static void Frames(GameDriver game) =>
         Visit(game.AsVeteran(), "Profile", "Avatar", "Frames", "Choice 4");
+
+    [Shot("vip-new-player")]
+    private static void NoVip(GameDriver game) => Visit(game.AsVeteran(), "VIP");
+
+    [Shot("profile-name-too-short")]
+    private static void ShortName(GameDriver game) => Visit(game.AsVeteran(), "Ranking", "Confirm");
 
     [Shot("vip")]
     private static void Vip(GameDriver game)

@@ -36,6 +36,15 @@ internal static class MenuShots
     [Shot("map-level")]
     private static void Level(GameDriver game) => Visit(game.AsVeteran(), "Play", "Stage 10");
 
+    [Shot("map-level-won")]
+    private static void WonLevel(GameDriver game) => Visit(Starred(game, 8), "Play", "Stage 4");
+
+    [Shot("map-first-stage")]
+    private static void FirstStage(GameDriver game) => Visit(game.AsVeteran(17), "Play");
+
+    [Shot("map-ahead")]
+    private static void ChapterAhead(GameDriver game) => Visit(game.AsVeteran(41), "Play", "Next chapter");
+
     [Shot("modes")]
     private static void Modes(GameDriver game) => Visit(game.AsVeteran(5), "Modes");
 

@@ -8,6 +8,23 @@ internal static class ShopShots
     [Shot("shop", Count = 5)]
     private static void Shop(GameDriver game, int tab) => game.AsVeteran().OpenShop(tab);
 
+    [Shot("shop-with-crystals")]
+    private static void Affordable(GameDriver game)
+    {
+        game.AsVeteran();
+        GameRes.AddRes(RES_type.CRYSTAL, 280, "shot");
+        game.OpenShop(ShopTab.Items);
+    }
+
+    [Shot("shop-free-spent")]
+    private static void Spent(GameDriver game)
+    {
+        game.AsVeteran();
+        foreach (var row in ItemManager.Instance.freeShopData.allFreeData.Take(3))
+            row.adsGetInDayAmount = row.maxInDay;
+        game.OpenShop(ShopTab.Free);
+    }
+
     [Shot("shop-timed-packs")]
     private static void TimedPacks(GameDriver game)
     {

@@ -76,10 +76,10 @@ public static partial class Ui
 
     public static TextField TextField(Label placeholder) =>
         Well(
-                placeholder.Tinted(Theme.QuietText.Faded(0.6f)),
                 Row(
                         Heading().Literal().Ref(out var display),
-                        Solid(Theme.Teal).Sized(3, 28).Ref(out var caret)
+                        Solid(Theme.Teal).Sized(3, 28).Ref(out var caret),
+                        placeholder.Tinted(Theme.QuietText.Faded(0.6f))
                     )
                     .Gap(2)
             )

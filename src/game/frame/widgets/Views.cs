@@ -78,6 +78,13 @@ public static class Views
     public static Sprite IconOf(RES_type resource) =>
         "icons/resources/" + resource.ToString().ToLowerInvariant();
 
+    /// <summary>A heading between two rules.</summary>
+    public static Widget Section(string key) =>
+        Ui.Row(Ui.Divider(), Ui.Strong().Key(key).Tinted(Theme.Gold), Ui.Divider())
+            .Gap(Theme.WideGap)
+            .FillX()
+            .High(24);
+
     /// <summary>What a list shows when it has nothing in it.</summary>
     public static Widget EmptyNotice(Sprite icon, string key) =>
         Ui.Column(

@@ -5,6 +5,7 @@ namespace Tarrowfell.Meta;
 /// <summary>One row of the free tab: a reward for some ads, within its limits.</summary>
 public sealed partial class GetFreeItem : Component
 {
+    private const float SpentAlpha = 0.5f;
     private const string Where = "shop_ads";
     private const string Available = "isAvailable";
 
@@ -61,6 +62,7 @@ public sealed partial class GetFreeItem : Component
             freeAmount.SetFormatted("Free_in_day_x", $"{row.adsGetInDayAmount}/{row.maxInDay}");
 
         adsFreeBtn.Node.Get<Image>().Sprite = sprBt[row.HasClaimsToday ? 1 : 0];
+        adsGetText.Alpha = row.HasClaimsToday ? 1 : SpentAlpha;
         anim.Set(Available, row.HasClaimsToday);
         icon.Node.Alpha = row.HasClaimsToday ? 1 : 0.5f;
         notiObject.SetActive(row.HasClaimsToday && (ConfigManager.Instance.cfFreeNotify || isFreeGet));

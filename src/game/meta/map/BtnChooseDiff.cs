@@ -31,7 +31,7 @@ public sealed class BtnChooseDiff : Button
                 Image(Theme.Plates.Frame).Tinted(Theme.Teal).Fill().Margin(-6).Floating().Ref(out var frame)
             )
             .FillX()
-            .High(184)
+            .High(176)
             .Named(diff.ToString())
             .As(new BtnChooseDiff { unlockObject = cover, chooseBtn = frame });
 

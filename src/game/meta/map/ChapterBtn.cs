@@ -6,7 +6,7 @@ namespace Tarrowfell.Meta;
 public sealed class ChapterBtn : Component
 {
     public const string TemplatePath = "Map/ChapterEntry";
-    public const float Width = 328;
+    public const float Width = 352;
     public const float Height = 84;
 
     private const int AllStars = SelectMapUI.MaxClaimChest * SelectMapUI.StarRequireChest;
@@ -14,6 +14,7 @@ public sealed class ChapterBtn : Component
     public required Label chapterText;
     public required Label nameText;
     public required Image emblem;
+    public required Image niche;
 
     /// <summary>The stars won, and those that the next chest needs.</summary>
     public required Label levelText;
@@ -31,7 +32,8 @@ public sealed class ChapterBtn : Component
         chapterText.SetFormatted("Chapter_x", chapter);
         nameText.SetText(Chapter.Current.chapterDatas[index].chapterName);
         nameText.Color = index > reached ? Theme.QuietText : Theme.Text;
-        emblem.Sprite = index > reached ? "icons/menu/lock" : Region.OfChapter(index).Props[0];
+        emblem.Sprite = index > reached ? "icons/menu/lock" : Region.OfChapter(index).Groves[0];
+        niche.Color = index > reached ? Theme.Edge : Region.OfChapter(index).Road;
         Node.Get<Image>().Sprite = index == reached ? Theme.Plates.CardLit : Theme.Plates.Card;
 
         var stars = Chapter.StarsOf(index);
@@ -55,7 +57,10 @@ public sealed class ChapterBtn : Component
     private static ChapterBtn Build() =>
         Pressable(
                 Card(
-                        Icon(null, 52).Ref(out var emblem),
+                        ShopWidgets
+                            .Niche(Image(null).Ref(out var emblem), Theme.Edge)
+                            .Wide(60)
+                            .Ref(out var niche),
                         Column(Caption().Ref(out var number), Strong().Ref(out var name))
                             .Gap(0)
                             .Align(Anchor.Left)
@@ -68,6 +73,7 @@ public sealed class ChapterBtn : Component
                             .Gap(0)
                     )
                     .AsRow()
+                    .Pad(12, 12, Theme.WideGap, 12)
                     .Fill()
             )
             .As(
@@ -76,6 +82,7 @@ public sealed class ChapterBtn : Component
                     chapterText = number,
                     nameText = name,
                     emblem = emblem,
+                    niche = niche,
                     levelText = stars,
                     completeImg = complete,
                 }

@@ -18,8 +18,24 @@ public sealed partial class LevelSltPopup
                 Title().Ref(out var header),
                 672,
                 out var close,
-                Row(cards).Gap(Theme.WideGap).FillX().Margin(0, Theme.Gap),
-                Strong().Key("Rewards").Tinted(Theme.QuietText),
+                Box(
+                        Battle
+                            .Backdrop.Picture("BG1")
+                            .High(200)
+                            .At(Anchor.Bottom, 0, -44)
+                            .Floating()
+                            .Ref(out var scenery),
+                        Image("menu/parts/caption", Strong().Ref(out var place))
+                            .High(28)
+                            .Pad(48, 0)
+                            .At(Anchor.Bottom, 0, 4),
+                        Image("shop/parts/window").Fill()
+                    )
+                    .FillX()
+                    .High(112)
+                    .Clipping(),
+                Row(cards).Gap(Theme.WideGap).FillX(),
+                Views.Section("Rewards"),
                 Row(
                         Reward("icons/resources/gold", out var gold, out var goldTick),
                         Reward("icons/resources/crystal", out var gems, out var gemTick),
@@ -28,7 +44,7 @@ public sealed partial class LevelSltPopup
                     .Gap(Theme.WideGap)
                     .FillX(),
                 MainButton(Icon("icons/menu/attack", 48), Title().Key("Fight"))
-                    .Sized(288, 76)
+                    .Sized(320, 72)
                     .OnKeys(Key.Enter)
                     .Named("Fight")
                     .Ref(out var fight)
@@ -47,10 +63,12 @@ public sealed partial class LevelSltPopup
                     gemTickIcon = gemTick,
                     fightBtn = fight,
                     header = header,
+                    scenery = scenery,
+                    place = place,
                 }
             );
     }
 
     private static Image Reward(Sprite icon, out Label amount, out Image tick) =>
-        Well(Icon(icon, 52), Heading().Ref(out amount), Marks.Tick().Ref(out tick)).AsRow().FillX().High(72);
+        Well(Icon(icon, 52), Heading().Ref(out amount), Marks.Tick().Ref(out tick)).AsRow().FillX().High(64);
 }

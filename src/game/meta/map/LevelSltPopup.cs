@@ -16,6 +16,10 @@ public sealed partial class LevelSltPopup : SingletonPopup<LevelSltPopup>
     public required Image gemTickIcon;
     public required Button fightBtn;
     public required Label header;
+    public required BackdropPicture scenery;
+
+    /// <summary>The chapter, and the level as the map numbers it.</summary>
+    public required Label place;
 
     public int thisLevel { get; private set; }
 
@@ -49,6 +53,11 @@ public sealed partial class LevelSltPopup : SingletonPopup<LevelSltPopup>
     {
         thisLevel = lvl;
         header.SetFormatted("Level_Select_Title_x", lvl);
+        scenery.Place = Region.OfLevel(lvl).Backdrop;
+        var chapter = Chapter.Current.chapterDatas[Chapter.Current.IndexOf(lvl)];
+        place.SetValue(
+            $"{MutilLanguage.getStringWithKey(chapter.chapterName)} {StageController.NumberOf(lvl)}"
+        );
         foreach (var (i, button) in chooseDiff.Index())
             button.SetLocked(Passed < i);
         Select(Math.Min(Passed + 1, (int)ELevelDiff.HARD));

@@ -1,17 +1,27 @@
 namespace Tarrowfell.Meta;
 
-/// <summary>A chapter's land: its region's painted map, the road, and trees and rocks wherever the road is not.</summary>
+/// <summary>A chapter's land under its region's sky: the road, and groves and rocks wherever the road is not.</summary>
 public sealed class MapPainting : Component
 {
-    private const int Attempts = 360;
+    private const int Attempts = 1500;
+    private const int Groves = 24;
+    private const float GroveRadius = 84;
+
+    /// <summary>The chance that a prop takes root outside every grove.</summary>
+    private const float Strays = 0.07f;
     private const float RoadClearance = 40;
-    private const float StageClearance = 84;
-    private const float PropSpacing = 46;
-    private const float CornerDistance = 0.54f;
+    private const float StageClearance = 100;
+    private const float PropSpacing = 30;
 
-    /// <summary>Every map is dry, open ground here, apart from the corners.</summary>
-    private static readonly Rect Ground = Rect.Between(new Vector2(-540, -205), new Vector2(540, 135));
+    /// <summary>From a prop's foot to the point that is kept clear of the road.</summary>
+    private const float PropWaist = 20;
+    private const float NearScale = 1.15f;
+    private const float FarScale = 0.55f;
 
+    /// <summary>Every map is dry, open ground here.</summary>
+    private static readonly Rect Ground = Rect.Between(new Vector2(-860, -172), new Vector2(860, 158));
+
+    public required BackdropPicture sky;
     public required Image map;
     public required Polyline verge;
     public required Polyline road;
@@ -20,7 +30,13 @@ public sealed class MapPainting : Component
     /// <summary>The painting is larger than any window's canvas, which shows its middle.</summary>
     public static MapPainting Create(out Polyline trail) =>
         Ui.Box(
-                Ui.Image(null).Floating().Ref(out var map),
+                Backdrop
+                    .Picture("BG1")
+                    .Sized(1720, 440)
+                    .Floating()
+                    .At(Anchor.Center, 0, 264)
+                    .Ref(out var sky),
+                Ui.Image(null).Floating().At(Anchor.Center, 0, -130).Ref(out var map),
                 Line(30).Ref(out var verge),
                 Line(22).Ref(out var road),
                 Line(7).Tinted(Theme.Ink.Faded(0.28f)).Set(line => line.Dashes = (7, 11)).Ref(out trail),
@@ -31,6 +47,7 @@ public sealed class MapPainting : Component
             .As(
                 new MapPainting
                 {
+                    sky = sky,
                     map = map,
                     verge = verge,
                     road = road,
@@ -41,19 +58,22 @@ public sealed class MapPainting : Component
     public void Show(int chapterIndex, IReadOnlyList<Vector2> stages)
     {
         var region = Region.OfChapter(chapterIndex);
-        map.Sprite = region.Map;
+        (sky.Place, map.Sprite) = (region.Backdrop, region.Map);
         verge.Points = road.Points = stages;
         (verge.Color, road.Color) = (Color.Lerp(region.Road, Theme.Ink, 0.6f), region.Road);
 
         foreach (var prop in props.Children.ToList())
             prop.DestroyNow();
         var random = new Random(chapterIndex);
-        foreach (var place in Clearings(random, stages).OrderByDescending(place => place.Y))
+        foreach (var (place, sprite) in Plant(random, region, stages).OrderByDescending(prop => prop.Place.Y))
         {
-            var prop = Ui.Image(region.Props[random.Next(region.Props.Length)]).Floating();
+            var prop = Ui.Image(sprite).Floating();
+            var distance = (place.Y - Ground.Y) / Ground.Height;
             prop.Widget.Pivot = Anchor.Bottom;
-            prop.Node.LocalPosition = place + new Vector2(0, prop.Sprite!.Size.Y / 2 - PropSpacing / 2);
-            prop.Node.LocalScale = new Vector2(random.Between(0.7f, 1.05f));
+            prop.Node.LocalPosition = place + new Vector2(0, sprite.Size.Y / 2 - PropWaist);
+            prop.Node.LocalScale = new Vector2(
+                float.Lerp(NearScale, FarScale, distance) * random.Between(0.8f, 1.15f)
+            );
             props.AddChild(prop);
         }
     }
@@ -61,25 +81,34 @@ public sealed class MapPainting : Component
     private static Polyline Line(float thickness) =>
         Ui.Box().As(new Polyline { Thickness = thickness, IsCurved = true });
 
-    private List<Vector2> Clearings(Random random, IReadOnlyList<Vector2> stages)
+    /// <summary>Groves of one kind each, and a few stray props between them.</summary>
+    private List<(Vector2 Place, Sprite Sprite)> Plant(
+        Random random,
+        Region region,
+        IReadOnlyList<Vector2> stages
+    )
     {
-        List<Vector2> places = [];
+        var groves = Enumerable.Range(0, Groves).Select(_ => Anywhere()).ToList();
+        List<(Vector2 Place, Sprite Sprite)> planted = [];
         for (var i = 0; i < Attempts; i++)
         {
-            var share = new Vector2(random.NextSingle(), random.NextSingle());
-            if (Vector2.Distance(share, Anchor.Center) > CornerDistance)
-                continue;
-            var place = Ground.PointAt(share);
+            var place = Anywhere();
+            var grove = groves.FindIndex(middle => Vector2.Distance(middle, place) < GroveRadius);
             if (
-                IsClear(stages, StageClearance)
+                (grove >= 0 || random.NextSingle() < Strays)
+                && IsClear(stages, StageClearance)
                 && IsClear(road.Course, RoadClearance)
-                && IsClear(places, PropSpacing)
+                && IsClear(planted.Select(prop => prop.Place), PropSpacing)
             )
-                places.Add(place);
+                planted.Add((place, grove >= 0 ? region.Groves[grove % region.Groves.Length] : Stray()));
 
             bool IsClear(IEnumerable<Vector2> points, float distance) =>
                 points.All(point => Vector2.Distance(point, place) >= distance);
         }
-        return places;
+        return planted;
+
+        Vector2 Anywhere() => Ground.PointAt(new Vector2(random.NextSingle(), random.NextSingle()));
+
+        Sprite Stray() => region.Props[random.Next(region.Props.Length)];
     }
 }

@@ -9,15 +9,15 @@ public sealed partial class SelectMapUI
     {
         var table = Chapter.Current;
         var layouts = table.layouts.Select(Layout).ToArray();
-        var header = Box(
-                BackButton().At(Anchor.Left).Ref(out var back),
-                Ribbon(Title().Ref(out var name)).Wide(520).At(Anchor.Top, 0, 8),
-                Image("menu/parts/caption", Strong().Tinted(Theme.Gold).Ref(out var number))
-                    .Sized(200, 30)
-                    .Floating()
-                    .At(Anchor.Top, 0, 68),
-                Views.Wallet().At(Anchor.Right)
+        var header = Row(
+                BackButton().Ref(out var back),
+                Column(Strong().Tinted(Theme.Gold).Ref(out var number), Title().Ref(out var name))
+                    .Gap(0)
+                    .Align(Anchor.Left),
+                Spacer(),
+                Views.Wallet()
             )
+            .Gap(Theme.WideGap)
             .FillX()
             .High(88)
             .At(Anchor.Top);
@@ -123,7 +123,7 @@ public sealed partial class SelectMapUI
     {
         var list = Views.Dialog(
             Title().Key("Chapters"),
-            1088,
+            1160,
             out var close,
             Box(Scroll(Axis.Vertical, Grid(ChapterBtn.Width, ChapterBtn.Height, 3).Ref(out grid)))
                 .FillX()

@@ -16,7 +16,7 @@ public sealed class StageController : Component
     public required Label textMeshStage;
     public required Image icon;
 
-    /// <summary>Marks the level that the campaign has reached.</summary>
+    /// <summary>The light and the hero that mark the level that the campaign has reached.</summary>
     public required Widget bg;
 
     /// <summary>The level.</summary>
@@ -77,7 +77,14 @@ public sealed class StageController : Component
                 Box(
                         Box(
                                 Rays(Theme.Gold.Faded(0.9f), 230),
-                                Glow(Theme.Gold.Faded(0.7f), 190).Having(new Pulse(0.2f))
+                                Glow(Theme.Gold.Faded(0.7f), 190).Having(new Pulse(0.2f)),
+                                Figure(
+                                        new Node("Hero").Having(
+                                            new SkeletonView($"heroes/{PrefsUtil.idWeapon}", "Idle")
+                                        ),
+                                        0.6f
+                                    )
+                                    .At(Anchor.Center, -74, -44)
                             )
                             .Floating()
                             .Ref(out var light),

@@ -67,9 +67,10 @@ public sealed class UIUnlockBattlePass : SingletonPopup<UIUnlockBattlePass>
                             .Margin(Theme.WideGap)
                     ),
                 out var close,
-                Strong().Key("Pass_free").Tinted(Theme.Teal),
+                Views.Section("Pass_free"),
                 UIListItem.Grid(Columns, CellSize).Ref(out var free),
-                Strong().Key("Pass_premium").Tinted(Theme.Gold),
+                Spacer(),
+                Views.Section("Pass_premium"),
                 UIListItem.Grid(Columns, CellSize).Ref(out var premium),
                 Spacer(),
                 OfferSheet.BuyButton(out var price).Ref(out var buy)

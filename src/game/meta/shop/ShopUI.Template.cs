@@ -50,9 +50,9 @@ public sealed partial class ShopUI
 
     private static Widget CurrencyPanel(ShopStock stock) =>
         Column(
-            Section("Shop_crystals"),
+            Views.Section("Shop_crystals"),
             Row(stock.Crystals.Select(heap => InappButton.Create(RES_type.CRYSTAL, heap))).Fill(),
-            Section("Shop_gold"),
+            Views.Section("Shop_gold"),
             Row(stock.Gold.Select(heap => InappButton.Create(RES_type.GOLD, heap))).Fill(),
             Row(stock.Exchange.Select(BuyGoldButton.Create)).FillX().High(80)
         );
@@ -77,7 +77,4 @@ public sealed partial class ShopUI
                     .FillY()
             )
             .Gap(Theme.WideGap);
-
-    private static Widget Section(string key) =>
-        Row(Divider(), Strong().Key(key).Tinted(Theme.Gold), Divider()).Gap(Theme.WideGap).FillX().High(24);
 }

@@ -29,8 +29,8 @@ public sealed partial class QuestMilestoneUI
                     .With(chests.Select(chest => chest.claimButton))
                     .Fill()
                     .Margin(0, 0, 0, 12),
-                Ui.Image(Theme.Plates.CardLit, UIListItem.Row(68).Ref(out var rewards))
-                    .Pad(12)
+                Ui.Image(Theme.Plates.CardLit, UIListItem.Row(64).Ref(out var rewards))
+                    .Pad(6)
                     .Floating()
                     .Hidden()
                     .Ref(out var preview)
