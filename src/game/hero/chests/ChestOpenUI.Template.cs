@@ -41,7 +41,7 @@ public sealed partial class ChestOpenUI
                             .At(Anchor.Center, 0, ChestFloor - 56)
                     )
             )
-            .OnKeys(Key.Escape, Key.Space)
+            .OnKeys(Key.Escape, Key.Enter, Key.Space)
             .Set(button => button.ShowsFeedback = false)
             .Ref(out var next)
             .AsPage(

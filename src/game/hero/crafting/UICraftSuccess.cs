@@ -40,7 +40,7 @@ public sealed class UICraftSuccess : Component
                         .Pad(20)
                         .Wide(480),
                     Ui.MainButton(Ui.Heading().Key("Continue"))
-                        .OnKeys(Key.Escape)
+                        .OnKeys(Key.Escape, Key.Enter)
                         .Named("Continue")
                         .Ref(out var close)
                 )

@@ -21,7 +21,7 @@ public sealed partial class UIGiftPopup
                                     .Named("Double")
                                     .Ref(out var x2),
                                 Ui.MainButton(Ui.Heading().Key("Continue"))
-                                    .OnKeys(Key.Escape)
+                                    .OnKeys(Key.Escape, Key.Enter)
                                     .Named("Continue")
                                     .Ref(out var close)
                             )

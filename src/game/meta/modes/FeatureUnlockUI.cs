@@ -64,7 +64,11 @@ public sealed class FeatureUnlockUI : SingletonPopup<FeatureUnlockUI>
                 Column(Title().Tinted(Theme.Gold).Ref(out var name), Body().Ref(out var description))
                     .Gap(0)
                     .FillX(),
-                MainButton(Heading().Key("Try_now")).Wide(272).Named("Try now").Ref(out var tryNow)
+                MainButton(Heading().Key("Try_now"))
+                    .Wide(272)
+                    .OnKeys(Key.Enter)
+                    .Named("Try now")
+                    .Ref(out var tryNow)
             )
             .AsDialog(
                 new FeatureUnlockUI

@@ -7,6 +7,9 @@ public sealed class InputNameUI : SingletonPopup<InputNameUI>
 {
     private const int ShortestName = 4;
 
+    /// <summary>As many characters as the field can show, so that nobody types blind.</summary>
+    private const int FieldLength = 24;
+
     public required Button confirmButton;
     public required TextField inputField;
 
@@ -16,6 +19,7 @@ public sealed class InputNameUI : SingletonPopup<InputNameUI>
     public override void SetupUI()
     {
         base.SetupUI();
+        inputField.MaxLength = FieldLength;
         inputField.Text = GameRes.PlayerName;
         inputField.Submitted += _ => Confirm();
         confirmButton.Clicked += Confirm;
