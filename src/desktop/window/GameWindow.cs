@@ -50,6 +50,9 @@ public sealed class GameWindow : Xna.Game
         RunOneFrame();
         renderer = new Renderer(GraphicsDevice, bakery);
         renderer.Rehearse();
+
+        // The driver learns the size of the window, which is still hidden, only when a frame is presented.
+        GraphicsDevice.Present();
         icon = new WindowIcon(Window.Handle, bakery);
     }
 
