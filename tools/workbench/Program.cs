@@ -3,6 +3,7 @@ using Tarrowfell.Workbench;
 
 var workbench = new RootCommand("Tools for Tarrowfell's developers.")
 {
+    new CampaignCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
     new KillCommand(),

@@ -15,11 +15,15 @@ public sealed class Autopilot(GameDriver game)
 
     private static readonly Key[] SlotKeys = [Key.Space, Key.U, Key.I, Key.O];
 
+    private readonly Dictionary<DangerZone, bool> noticed = [];
     private Key? walking;
 
     public bool UsesSkills { get; init; } = true;
 
     public bool Dodges { get; init; } = true;
+
+    /// <summary>Asked once for each stretch of ground that a boss marks; one that is not noticed is not dodged.</summary>
+    public Func<bool> Notices { get; init; } = () => true;
 
     /// <summary>The hero has fallen, or the battle is won or out of time.</summary>
     public static bool IsOver =>
@@ -82,9 +86,11 @@ public sealed class Autopilot(GameDriver game)
         const float Margin = 0.6f;
         foreach (var zone in game.Live<DangerZone>())
         {
+            if (!noticed.TryGetValue(zone, out var isNoticed))
+                isNoticed = noticed[zone] = Notices();
             var fromCenter = hero.Node.Position.X - zone.Node.Position.X;
             var inside = zone.Attack.Width / 2 + Margin - MathF.Abs(fromCenter);
-            if (inside > 0)
+            if (isNoticed && inside > 0)
                 return MathF.CopySign(inside, fromCenter);
         }
         return null;

@@ -1,8 +1,8 @@
 namespace Tarrowfell.Driver;
 
 /// <summary>
-/// Stands in for a player who wins each level once, wears the best drops, sells the rest and spends all gold on
-/// upgrades and levels. It never crafts, opens a chest, claims a gift or watches an ad.
+/// Skips the battles and menus of a <see cref="CampaignPlayer"/>: takes what each level would pay and drop, wears the
+/// best and spends all gold on upgrades and levels. It never merges or sells, so it ends up a little weaker.
 /// </summary>
 public sealed class PlainPlayer
 {
@@ -24,56 +24,37 @@ public sealed class PlainPlayer
             {
                 var (slot, gradeRoll) = (Rng.Between(ItemSlot.Weapon, ItemSlot.Legs), Rng.Between(0f, 100f));
                 var model = Math.Min(LevelChance.Roll(models, stage), slot == ItemSlot.Weapon ? 10 : 16);
-                Consider(
-                    ItemManager.AddToBag(
-                        slot,
-                        model,
-                        Array.FindIndex(levels.GradeThresholds, top => gradeRoll <= top)
-                    )!
+                ItemManager.AddToBag(
+                    slot,
+                    model,
+                    Array.FindIndex(levels.GradeThresholds, top => gradeRoll <= top)
                 );
             }
+            Dress();
             Spend();
         }
         Hero.SetInfoPlayer();
     }
 
-    private static float Promise(ItemController item) =>
-        (item.currentHP / 10 + 3 * item.currentATK)
-        * (100 + item.UpgradePercent * ItemUpgrades.MaxLevel(item.Information.color));
-
-    private void Consider(ItemController drop)
+    private void Dress()
     {
-        var worn = Hero.Equipped(drop.typeOfItem);
-        var isBetter =
-            drop.Information.levelWear <= Hero.LvPlayer && (worn is null || Promise(drop) > Promise(worn));
-        if ((isBetter ? worn : drop) is { } spare)
+        foreach (var item in GearSense.BestOutfit().Where(item => item.isUse == 0))
         {
-            var template = InventoryData.GetInfoItemByType(
-                spare.typeOfItem,
-                spare.levelID,
-                spare.Information.color
-            )!;
-            gold += spare.UpgradeRefund + template.Information.priceSell;
-            InventoryData.Discard(spare);
+            if (Hero.Equipped(item.typeOfItem) is { } worn)
+            {
+                gold += worn.UpgradeRefund;
+                InventoryData.Discard(worn);
+            }
+            item.Worn();
         }
-        if (isBetter)
-            drop.Worn();
+        foreach (var spare in GearSense.Spares.Where(GearSense.IsOutgrown).ToList())
+            InventoryData.Discard(spare);
     }
 
-    // An upgrade comes first when it costs less than half of the next hero level.
     private void Spend()
     {
-        while (true)
+        while (GearSense.NextPurchase() is var (item, price) && price <= gold)
         {
-            var item = InventoryData
-                .ItemBags.Where(worn => !worn.IsAtUpgradeCap)
-                .MinBy(worn => worn.Information.priceUpgrade);
-            var levelPrice = Hero.LvPlayer < InfoPlayerData.MaxLevel ? Hero.LevelUpPrice : int.MaxValue;
-            if (item?.Information.priceUpgrade >= levelPrice / 2)
-                item = null;
-            var price = item?.Information.priceUpgrade ?? levelPrice;
-            if (price > gold)
-                return;
             gold -= price;
             if (item is not null)
                 item.UpgradeTo(item.Information.levelUpgrade + 1);

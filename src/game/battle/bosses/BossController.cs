@@ -88,7 +88,7 @@ public sealed partial class BossController : Foe
             FlipX(TowardTarget > 0);
             BossAttack();
         }
-        else if (!IsAttackPlaying && distance > distanceAttackNone)
+        else if (!IsAttackPlaying && distance >= distanceAttackNone)
             isattack = false;
     }
 

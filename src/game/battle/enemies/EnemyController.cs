@@ -101,7 +101,7 @@ public sealed partial class EnemyController : Foe
             }
         }
 
-        if (!IsAttackPlaying && distance > distanceAttackNone)
+        if (!IsAttackPlaying && distance >= distanceAttackNone)
             isattack = isAttacking = false;
     }
 

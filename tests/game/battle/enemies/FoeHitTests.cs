@@ -39,6 +39,27 @@ public sealed class FoeHitTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_slid_to_the_very_edge_of_its_reach_fights_on()
+    {
+        const int Icicles = 2;
+        var boss = game.SpawnBoss("colossus", 2);
+        var hero = PlayerController.Instance!;
+        hero.isInviolable = true;
+        game.PlayUntil(
+            () =>
+                boss is { countAttack: Icicles, playIntro: false, Skeleton.AnimationName: "Idle" }
+                && !game.Live<DangerZone>().Any(),
+            within: 120
+        );
+
+        hero.Node.Position = hero.Node.Position.WithX(0);
+        boss.Node.Position = boss.Node.Position.WithX(boss.distanceAttack);
+        game.Play(1.5f);
+
+        Assert.NotEmpty(game.Live<DangerZone>());
+    }
+
+    [Fact]
     public void Only_plain_hits_are_critical_and_reflected_damage_has_a_floor()
     {
         InfoPlayerData.Instance.CritPlayer = 100;
