@@ -1,6 +1,6 @@
 namespace Tarrowfell.Tests.Frame;
 
-/// <summary>A save that can be read, though its values make no sense.</summary>
+/// <summary>A save whose values make no sense, or that cannot be written.</summary>
 public sealed class DamagedSaveTests
 {
     [Theory]
@@ -19,6 +19,20 @@ public sealed class DamagedSaveTests
         Assert.False(PlayerController.Instance!.isDeath);
         Assert.Equal((1, 7), (InfoPlayerData.Instance.LvPlayer, PrefsUtil.idWeapon));
         Assert.True(GameRes.getRes(RES_type.GOLD) >= 0);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_still_reported_when_the_splash_has_gone()
+    {
+        using var game = new GameDriver();
+        Directory.CreateDirectory(game.SavePath + ".tmp");
+        game.Run.Store.Flush();
+
+        game.PastSplash().Play(2);
+
+        Assert.Contains(MutilLanguage.getStringWithKey("Save_write_failed"), game.Texts);
+        game.Press("OK");
+        game.PlayUntil(() => MainMenu.Instance!.btnPlay.IsReachable);
     }
 
     [Fact]

@@ -98,6 +98,6 @@ internal static class KillTrial
             hand?.Kill();
             hand?.Dispose();
         }
-        return real.TimesOf(sign).ConvertAll(time => killedAt - time);
+        return real.TimesOf(sign).ConvertAll(time => time < killedAt ? killedAt - time : TimeSpan.Zero);
     }
 }

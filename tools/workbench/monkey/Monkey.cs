@@ -39,7 +39,7 @@ internal sealed partial class Monkey : IDisposable
         journal.Did(
             $"start as a {save.Name} player in {game.Options.Locale}, {(server is null ? "without" : "with")} a server"
         );
-        save.Fill(game);
+        Attempt(() => save.Fill(game));
         game.FramePlayer = (run, seconds) =>
         {
             journal.Frame++;

@@ -8,21 +8,25 @@ public sealed class SaveNotice : Component
         if (!Scene.Run.Store.TryTakeProblem(out var problem))
             return;
 
-        // A failed write may come in the middle of a fight, and is tried again: it must not block the screen.
-        if (problem == SaveProblem.WriteFailed)
-            PopupManager.Instance.ShowToast(MutilLanguage.getStringWithKey("Save_write_failed"));
+        if (problem != SaveProblem.WriteFailed)
+            Node.AddChild(
+                Notice("Save_damaged", problem == SaveProblem.RestoredBackup ? "Save_restored" : "Save_lost")
+            );
+        // A failed write is tried again, so it must not block a fight. Elsewhere a toast could pass unseen under the splash.
+        else if (GameManager.Instance.curGame is null)
+            Node.AddChild(Notice("Save_not_written", "Save_write_failed"));
         else
-            Node.AddChild(Notice(problem == SaveProblem.RestoredBackup ? "Save_restored" : "Save_lost"));
+            PopupManager.Instance.ShowToast(MutilLanguage.getStringWithKey("Save_write_failed"));
     }
 
-    private static Canvas Notice(string messageKey)
+    private static Canvas Notice(string titleKey, string messageKey)
     {
         var notice = Ui.Canvas(
             "SaveNotice",
             CanvasOrder.Notices,
             Ui.Backdrop(),
             Views.Dialog(
-                Ui.Title().Key("Save_damaged"),
+                Ui.Title().Key(titleKey),
                 640,
                 Ui.Icon("icons/menu/restore", 96),
                 Ui.Body().Key(messageKey),
