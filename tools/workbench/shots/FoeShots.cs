@@ -113,7 +113,7 @@ internal static class FoeShots
     private static void Boss(GameDriver game, ContactSheet sheet, int number)
     {
         var row = Bosses[number - 1];
-        var crop = new Rect(380, 110, 900, 520);
+        var crop = new Rect(380, 110, 900, 550);
         game.StartEmptyBattle();
         Show(game, BossPlaces[number - 1]);
         var boss = game.SpawnBoss(row.Name, HeroX + 4.5f);

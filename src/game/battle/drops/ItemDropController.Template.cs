@@ -18,8 +18,9 @@ public sealed partial class ItemDropController
         var glow = Halo(Color.White.Faded(0.9f), 2).Having(new Pulse(0.2f));
         var motes = new Node("Motes").Add(new ParticleEmitter(Beam, Motes));
         var icon = new Node("Icon") { Order = 1 }.Add(new SpriteView { Size = new Vector2(2 * Radius) });
-        var shadow = NameText(Theme.Ink, new Vector2(0.02f, 0.7f));
-        var name = NameText(Color.White, new Vector2(0, 0.73f));
+        var nameHeight = PerRun.State<NameRows>().Next();
+        var shadow = NameText(Theme.Ink, new Vector2(0.02f, nameHeight - 0.03f));
+        var name = NameText(Color.White, new Vector2(0, nameHeight));
         return Body("Item", Tags.Item, Radius)
             .With(glow.Node, motes.Node, icon.Node, shadow.Node, name.Node)
             .Add(
@@ -74,4 +75,12 @@ public sealed partial class ItemDropController
 
     private static string[] Names(int slot, int models) =>
         [.. Enumerable.Range(0, models).Select(model => ItemNames.Of(slot, model))];
+
+    /// <summary>Items that fall together take turns at three heights, so that each name can be read.</summary>
+    private sealed class NameRows
+    {
+        private int made;
+
+        public float Next() => 0.73f + made++ % 3 * 0.27f;
+    }
 }

@@ -75,5 +75,5 @@ internal static class ResultViews
         Row(buttons.Select(button => button.High(Theme.TallButtonHeight))).Gap(12).FillX().Margin(0, 4, 0, 0);
 
     private static Button Exit(Func<IEnumerable<Component>, Button> kind, Sprite icon, string key) =>
-        kind([Icon(icon, 40), Strong().Key(key, StateCapText.AllCap)]).FillX().Pad(Theme.Gap, 4);
+        kind([Icon(icon, 40), Strong().Key(key)]).FillX().Pad(Theme.Gap, 4);
 }

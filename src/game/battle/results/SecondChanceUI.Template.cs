@@ -74,5 +74,5 @@ public sealed partial class SecondChanceUI
             .FillX()
             .Pad(Theme.WideGap);
 
-    private static Label ReviveLabel() => Strong().Key("revive_action", StateCapText.AllCap);
+    private static Label ReviveLabel() => Strong().Key("revive_action");
 }

@@ -33,11 +33,7 @@ public sealed partial class SystemWin
                     Restart(PlainButton).Ref(out var restart),
                     Upgrade().Ref(out var upgrade),
                     MainButton(
-                            Column(
-                                    Strong().Key("result_next", StateCapText.AllCap),
-                                    Small().Ref(out var level)
-                                )
-                                .Gap(-2),
+                            Column(Strong().Key("result_next"), Small().Ref(out var level)).Gap(-2),
                             Icon("ui/glyphs/next", 28)
                         )
                         .FillX()

@@ -38,8 +38,13 @@ public sealed partial class ChestItemUI
                             .Named($"Open {slot}")
                             .Ref(out var free),
                         Ui.SecondButton(
-                                Ui.Icon(null, 36).Ref(out var priceIcon),
-                                Ui.Heading().Ref(out var price)
+                                PriceTag
+                                    .Create(
+                                        chest.priceType,
+                                        chest.chestPrice,
+                                        Ui.Heading().Ref(out var price)
+                                    )
+                                    .Ref(out var tag)
                             )
                             .FillX()
                             .Named($"Buy {slot}")
@@ -59,7 +64,7 @@ public sealed partial class ChestItemUI
                     buyButton = buy,
                     infoChestBtn = info,
                     iconChest = icon,
-                    iconPrice = priceIcon,
+                    iconPrice = tag.Node.FindInChildren<Image>()!,
                     iconAds = adIcon,
                     nameChest = name,
                     countFreeChest = stock,

@@ -60,13 +60,4 @@ public sealed partial class ChestItemUI : Component
         infoChestBtn.Clicked += () =>
             PopupManager.ShowPopup<InfoChestUI>(overlay: true).Initialized(chestItemData.indexChest);
     }
-
-    // A purchase that the player cannot afford does nothing, so the price has to say why.
-    protected override void Update()
-    {
-        var isTooDear =
-            buyButton.IsLive && GameRes.getRes(chestItemData.priceType) < chestItemData.chestPrice;
-        priceChest.Color = isTooDear ? Theme.Danger : Theme.Text;
-        buyButton.Node.Get<Image>().Sprite = isTooDear ? Theme.Plates.Plain : Theme.Plates.Second;
-    }
 }

@@ -35,7 +35,7 @@ public sealed class InfoChestUI : SingletonPopup<InfoChestUI>
         Component[] rows = [.. chances.Select(GradeRow)];
         return Views
             .Dialog(
-                Ui.Title().Key("Chest_odds", StateCapText.AllCap),
+                Ui.Title().Key("Chest_odds"),
                 680,
                 out var close,
                 Ui.Row(Ui.Icon(null, 168).Ref(out var icon), Ui.Column(Enumerable.Reverse(rows)).FillX())

@@ -30,10 +30,7 @@ public sealed partial class UICraftItem
         var forgePanel = Ui.Panel(
                 forge,
                 Ui.Body().Tinted(Theme.QuietText).FillX().High(40).Ref(out var hint),
-                Ui.MainButton(Ui.Heading().Key("Merge", StateCapText.AllCap))
-                    .Wide(320)
-                    .Named("Craft")
-                    .Ref(out var craft)
+                Ui.MainButton(Ui.Heading().Key("Merge")).Wide(320).Named("Craft").Ref(out var craft)
             )
             .AsColumn()
             .Pad(20)
@@ -41,7 +38,7 @@ public sealed partial class UICraftItem
 
         return Views
             .Page(
-                Ui.Title().Key("Merge", StateCapText.AllCap),
+                Ui.Title().Key("Merge"),
                 out var back,
                 Views.Wallet(),
                 Ui.Row(forgePanel, ItemGrid.Create("Craft_empty").Ref(out var grid)).Gap(Theme.WideGap)

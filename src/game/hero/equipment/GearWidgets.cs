@@ -42,7 +42,7 @@ internal static class GearWidgets
 
     /// <summary>What a button does, over the gold that it costs or pays.</summary>
     public static Widget Priced(string key, out Label gold) =>
-        Ui.Column(Ui.Strong().Key(key, StateCapText.AllCap).High(24), Gold(out gold)).Gap(3);
+        Ui.Column(Ui.Strong().Key(key).High(24), Gold(out gold)).Gap(3);
 
     public static Widget Gold(out Label amount) =>
         Ui.Row(Ui.Icon(Views.IconOf(RES_type.GOLD), 24), Ui.Strong().Ref(out amount)).Gap(4).High(24);

@@ -24,7 +24,7 @@ public sealed partial class UIEquipment
                 GearWidgets.FreeGoldButton(out var freeAmount).FillX().Ref(out var freeGold),
                 Ui.SecondButton(
                         Ui.Icon("icons/menu/craft", 36),
-                        Ui.Strong().Key("Merge", StateCapText.AllCap),
+                        Ui.Strong().Key("Merge"),
                         Ui.NoticeDot().Ref(out var craftNotice)
                     )
                     .FillX()
@@ -70,7 +70,7 @@ public sealed partial class UIEquipment
         freeAmount.Text = $"{FreeGoldAmount}";
         var screen = Views
             .Page(
-                Ui.Title().Key("Equipment", StateCapText.AllCap),
+                Ui.Title().Key("Equipment"),
                 out var back,
                 header,
                 Ui.Row(heroPanel, ItemGrid.Create("Bag_empty").Ref(out var grid)).Gap(Theme.WideGap)

@@ -14,7 +14,7 @@ public sealed partial class UIDailyGift
         Button[] cards = [.. days.Select(day => day.Card)];
         return Views
             .Dialog(
-                Ui.Title().Key("Daily_gift", StateCapText.AllCap),
+                Ui.Title().Key("Daily_gift"),
                 936,
                 out var close,
                 Ui.Body().Key("Daily_gift_hint").Tinted(Theme.QuietText),

@@ -11,7 +11,7 @@ public sealed partial class UIGiftPopup
                 Ui.Rays(Theme.Gold.Faded(0.45f), 760),
                 Confetti.Burst(),
                 Ui.Column(
-                        Ui.Ribbon(Ui.Title().Key("Rewards", StateCapText.AllCap)).Wide(480),
+                        Ui.Ribbon(Ui.Title().Key("Rewards")).Wide(480),
                         Ui.Panel(
                             Ui.Scroll(Axis.Vertical, UIListItem.Grid(Columns).Ref(out var rewards))
                                 .Ref(out var scroll)
