@@ -128,16 +128,39 @@ public class ResultTests
         game.SlayHero<SecondChanceUI>();
     }
 
-    [Fact]
-    public void A_battle_abandoned_after_a_revive_leaves_the_next_its_offer()
+    [Theory]
+    [InlineData("started again")]
+    [InlineData("pause, home")]
+    [InlineData("pause, restart")]
+    [InlineData("time-out, home")]
+    [InlineData("time-out, restart")]
+    public void Every_battle_brings_its_revive_offer_however_the_last_was_left_after_a_revive(string way)
     {
         using var game = AtLevel(7);
-        game.StartEmptyBattle(7);
+        var timed = way.StartsWith("time-out", StringComparison.Ordinal);
+        game.StartBattle(7, timed ? BattleMode.Survival : BattleMode.Campaign).CancelCalls();
         GameRes.AddRes(RES_type.CRYSTAL, 8, "test");
         game.Press(game.SlayHero<SecondChanceUI>().gemRevive);
         game.Play(0.5f);
+        Assert.False(LevelManager.Instance.isSecondChance);
 
-        game.StartEmptyBattle(7);
+        var button = way.EndsWith("home", StringComparison.Ordinal) ? "Home" : "Restart";
+        if (way.StartsWith("pause", StringComparison.Ordinal))
+        {
+            game.Press("Pause");
+            game.Press(button);
+        }
+        else if (timed)
+        {
+            UIInGame.Instance!.timePlaySurvivo = 0.5f;
+            var lose = game.WaitFor<SystemLose>(within: 1);
+            game.Press(button == "Home" ? lose.btHome : lose.btRestart);
+        }
+        game.Play(0.5f);
+        if (way == "started again" || button == "Home")
+            game.StartEmptyBattle(7);
+        else
+            GameManager.Instance.gameRoot.Get<Level>().CancelCalls();
 
         game.SlayHero<SecondChanceUI>();
     }
