@@ -104,7 +104,8 @@ internal static class BattleShots
     {
         game.StartBattle(7, BattleMode.Boss);
         game.Play(1);
-        LevelManager.Instance.OnTimeOut();
+        UIInGame.Instance!.timePlaySurvivo = 0.1f;
+        game.WaitFor<SystemLose>();
         game.Play(1);
     }
 }

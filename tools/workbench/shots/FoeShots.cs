@@ -25,7 +25,7 @@ internal static class FoeShots
             Show(game, place + 1);
             var foes = rows.Select((row, i) => game.SpawnEnemy(row.Name, HeroX + (i - 3) * 2.25f)).ToList();
             Watch(game, 1.2f);
-            sheet.Add(string.Join(", ", rows.Select(row => row.Name)), new Rect(0, 340, 1280, 270));
+            sheet.Add(string.Join(", ", rows.Select(row => row.Name)), Seen(new Rect(0, 340, 1280, 270)));
             foes.ForEach(foe => foe.Node.Destroy());
         }
     }
@@ -58,7 +58,7 @@ internal static class FoeShots
         void Capture(float seconds, string caption)
         {
             Watch(game, seconds);
-            sheet.Add(caption, new Rect(610, 360, 360, 250));
+            sheet.Add(caption, Seen(new Rect(610, 360, 360, 250)));
         }
     }
 
@@ -87,7 +87,7 @@ internal static class FoeShots
             for (var frame = 0; frame < sheet.Columns; frame++)
             {
                 Watch(game, 0.06f);
-                sheet.Add(frame == 0 ? name : "", new Rect(980, 380, 300, 210));
+                sheet.Add(frame == 0 ? name : "", Seen(new Rect(980, 380, 300, 210)));
             }
             enemy.Node.Destroy();
         }
@@ -104,7 +104,7 @@ internal static class FoeShots
             Show(game, place);
             var boss = game.SpawnBoss(row.Name, HeroX + 4.1f);
             Watch(game, 1.5f);
-            sheet.Add(row.Name, new Rect(680, 120, 600, 490));
+            sheet.Add(row.Name, Seen(new Rect(680, 120, 600, 490)));
             boss.Node.Destroy();
         }
     }
@@ -113,7 +113,7 @@ internal static class FoeShots
     private static void Boss(GameDriver game, ContactSheet sheet, int number)
     {
         var row = Bosses[number - 1];
-        var crop = new Rect(380, 110, 900, 550);
+        var crop = Seen(new Rect(380, 110, 900, 550));
         game.StartEmptyBattle();
         Show(game, BossPlaces[number - 1]);
         var boss = game.SpawnBoss(row.Name, HeroX + 4.5f);
@@ -148,6 +148,20 @@ internal static class FoeShots
         Templates.Load($"BG{place}").Spawn(anchor);
         UIInGame.Instance!.Node.Alpha = 0;
         game.Play(0.5f);
+    }
+
+    /// <summary>
+    /// The part of the window that shows what <paramref name="framed"/> shows in a window of 1280x720: the
+    /// camera keeps the height of the world it sees, and the width follows the window.
+    /// </summary>
+    private static Rect Seen(Rect framed)
+    {
+        var window = Viewport.Current;
+        var scale = (float)window.Height / Viewport.DesignHeight;
+        var left = (framed.X - Viewport.DesignWidth / 2f) * scale + window.Width / 2f;
+        return new Rect(left, framed.Y * scale, framed.Width * scale, framed.Height * scale).Intersect(
+            window.Bounds
+        );
     }
 
     private static void Watch(GameDriver game, float seconds)
