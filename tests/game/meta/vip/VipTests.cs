@@ -50,6 +50,7 @@ public sealed class VipTests
         game.Press("VIP");
         var view = game.WaitFor<UIVip>();
         Assert.Equal(("VIP 2 rewards", "Locked"), (view.txtSelVip.Text, view.textBtnReceive.Text));
+        Assert.DoesNotContain("DESCRIPTION", game.Texts);
         Assert.Equal("", Holdings.ChangedBy(view.OnClickReceiveFirstUnlock));
 
         game.Press("Previous");
