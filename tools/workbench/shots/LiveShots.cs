@@ -66,7 +66,7 @@ internal static class LiveShots
     }
 
     [Shot("ranking-empty")]
-    private static void NoRanking(GameDriver game) => Visit(Named(game), "Ranking");
+    private static void NoRanking(GameDriver game) => Named(game.AsVeteran(), "Ranking");
 
     [Shot("ranking")]
     private static void Ranking(GameDriver game)
@@ -87,7 +87,7 @@ internal static class LiveShots
     }
 
     [Shot("profile")]
-    private static void Profile(GameDriver game) => Visit(Named(game), "Profile");
+    private static void Profile(GameDriver game) => Named(game.AsVeteran(), "Profile", "Edit name");
 
     [Shot("profile-name")]
     private static void Name(GameDriver game) => Visit(game.AsVeteran(), "Ranking");
@@ -114,11 +114,12 @@ internal static class LiveShots
         Visit(game, "VIP", "Previous");
     }
 
-    private static GameDriver Named(GameDriver game)
+    /// <summary>Names the player through the name popup that these buttons lead to, so every badge hears of it.</summary>
+    private static void Named(GameDriver game, params string[] buttons)
     {
-        game.AsVeteran();
-        GameRes.PlayerName = "Rowan";
-        return game;
+        Visit(game, buttons);
+        game.Type("Rowan");
+        Visit(game, "Confirm");
     }
 
     private static void Visit(GameDriver game, params string[] buttons)

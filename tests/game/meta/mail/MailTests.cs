@@ -54,6 +54,34 @@ public sealed class MailTests : ServerTest
     }
 
     [Fact]
+    public void Server_text_is_shown_as_sent_and_stays_in_its_box()
+    {
+        var title = "<color=red>" + string.Concat(Enumerable.Repeat("Midwinter tidings ", 8));
+        var text =
+            "<b>" + new string('W', 300) + " " + string.Concat(Enumerable.Repeat("All is well. ", 200));
+        var mail = Mail(1, Now);
+        (mail.mailTile, mail.mailDesc) = (title, text);
+        Serve(mail);
+        Start();
+        OpenMail();
+
+        var view = MailUI.Instance!;
+        Label[] labels = [view.mailTile, view.mailDesc, view.allItems[0].tileText];
+        Assert.Equal([title, text, title], labels.Select(label => label.Text));
+        Assert.All(
+            labels,
+            label =>
+            {
+                Assert.False(label.ReadsTags);
+                var (box, drawn) = (label.Widget.Bounds, label.TextBounds);
+                Assert.InRange(drawn.X, box.X - 0.5f, box.Max.X);
+                Assert.InRange(drawn.Max.X, box.X, box.Max.X + 0.5f);
+            }
+        );
+        Assert.InRange(view.mailDesc.Widget.WorldBounds.Max.X, 0, view.readingPane.WorldBounds.Max.X + 0.5f);
+    }
+
+    [Fact]
     public void Deleted_doubled_and_old_mails_are_not_delivered()
     {
         Serve(Mail(1, Now), Mail(2, Now), Mail(2, Now), Mail(3, Now - Week), Mail(4, Now - Week + 600));

@@ -56,6 +56,24 @@ public sealed class RankingTests : ServerTest
     }
 
     [Fact]
+    public void A_server_that_is_not_there_leaves_both_views_empty_and_closes_their_loading()
+    {
+        Start(new DriverOptions { Settings = """{"serverUrl": "http://127.0.0.1:9/api"}""" });
+        var view = OpenRanking();
+        Game.Play(2);
+        Assert.Equal(
+            (false, "?", true),
+            (PopupManager.HasPopup<LoadingPanel>(), view.user.indexTxt.Text, view.notConnect.IsLive)
+        );
+
+        Game.Press("Back");
+        Game.Press("Mail");
+        Game.Play(2);
+        Assert.True(Game.WaitFor<MailUI>().mailEmpty.IsLive);
+        Assert.False(PopupManager.HasPopup<LoadingPanel>());
+    }
+
+    [Fact]
     public void Without_a_server_nothing_is_waited_for()
     {
         Start(new DriverOptions());

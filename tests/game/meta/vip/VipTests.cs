@@ -16,6 +16,21 @@ public sealed class VipTests
     }
 
     [Fact]
+    public void The_k_key_adds_points_only_in_a_developer_build()
+    {
+        using var game = new GameDriver().AsVeteran();
+        var view = game.Open<UIVip>();
+        game.Tap(Key.K);
+        game.Play(0.1f);
+#if DEBUG
+        const int expected = 1;
+#else
+        const int expected = 0;
+#endif
+        Assert.Equal((expected, "0"), (VipManager.Instance.levelVip, view.txtCurVip.Text));
+    }
+
+    [Fact]
     public void The_bar_explains_itself_while_it_is_held()
     {
         using var game = new GameDriver().AsVeteran();
@@ -35,6 +50,7 @@ public sealed class VipTests
         game.Press("VIP");
         var view = game.WaitFor<UIVip>();
         Assert.Equal(("VIP 2 rewards", "Locked"), (view.txtSelVip.Text, view.textBtnReceive.Text));
+        Assert.DoesNotContain("DESCRIPTION", game.Texts);
         Assert.Equal("", Holdings.ChangedBy(view.OnClickReceiveFirstUnlock));
 
         game.Press("Previous");
