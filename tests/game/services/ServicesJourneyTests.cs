@@ -64,11 +64,7 @@ public sealed class ServicesJourneyTests : ServerTest
     /// <summary>Starts again at the given hours after the first start, and gives the reward days of that run.</summary>
     private List<string> Launch(double deviceHours, double webHours)
     {
-        Server.WithTime(start.AddHours(webHours));
-        Game.Clock.AdjustTime(start.AddHours(deviceHours));
-        Game.Restart();
-        Listen();
-        Game.WithServicesReady();
+        RestartAt(start.AddHours(deviceHours), start.AddHours(webHours), Listen);
         return days;
     }
 
