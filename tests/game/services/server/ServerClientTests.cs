@@ -129,6 +129,17 @@ public sealed class ServerClientTests : ServerTest
     }
 
     [Fact]
+    public void A_server_that_is_down_fails_every_request_once()
+    {
+        Start();
+        Server.Dispose();
+
+        Assert.Null(AnswerTo<MailData?>(GetMailData.Instance.GetData));
+        Assert.Null(AnswerTo<PlayerDataRank?>(answer => GetPlayerInfo.Instance.GetRankLevel(0, 1, answer)));
+        Assert.Equal((false, -1), AskTime());
+    }
+
+    [Fact]
     public void Web_time_is_local_time_and_a_bad_date_is_a_failure()
     {
         Start();
