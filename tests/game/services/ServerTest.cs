@@ -27,6 +27,16 @@ public abstract class ServerTest : IDisposable
         Game.WithServicesReady();
     }
 
+    /// <summary>Starts again with the device's clock and the web's time set; <paramref name="woken"/> runs before the services answer.</summary>
+    protected void RestartAt(DateTimeOffset device, DateTimeOffset web, Action woken)
+    {
+        Server.WithTime(web);
+        Game.Clock.AdjustTime(device);
+        Game.Restart();
+        woken();
+        Game.WithServicesReady();
+    }
+
     /// <summary>Makes a request and plays on, to see that it is answered once and only once.</summary>
     protected T AnswerTo<T>(Action<Action<T>> request)
     {

@@ -58,7 +58,7 @@ internal static class ServiceShots
     [Shot("promotion")]
     private static void Promotion(GameDriver game)
     {
-        using var server = new LoopbackServer().On("/icon.png", Reply.Picture(100, 100));
+        using var server = new LoopbackServer().On("/icon.png", CreativePicture.Of("airship", 128, 128));
         var promoted = new
         {
             name = "Ember Road",

@@ -123,11 +123,7 @@ public sealed class RewardDayTests : ServerTest
     /// <summary>Starts again some hours after the purchase, and gives the days announced in that run.</summary>
     private List<int> Launch(double deviceHours, double webHours = 0)
     {
-        Server.WithTime(bought.AddHours(webHours));
-        Game.Clock.AdjustTime(bought.AddHours(deviceHours));
-        Game.Restart();
-        Listen();
-        Game.WithServicesReady();
+        RestartAt(bought.AddHours(deviceHours), bought.AddHours(webHours), Listen);
         return days;
     }
 

@@ -49,6 +49,24 @@ public sealed class ServerClientTests : ServerTest
     }
 
     [Fact]
+    public void Without_a_country_code_requests_name_the_default_country()
+    {
+        Start(Server.Options with { Locale = "en", Prepare = () => Prefs.SetString("PlayerId", "p 2") });
+        GetMailData.Instance.GetData(null);
+        GetPlayerInfo.Instance.GetRankPower(0, 1, null);
+        Game.Frame();
+
+        Assert.Equal(
+            ["allmails?userid=p%202&country=default", "rankbypower?country=default&page=0&userid=p%202"],
+            Server
+                .Requests.Select(request => request.Target)
+                .Where(target => target.StartsWith(Api, StringComparison.Ordinal))
+                .Select(target => target[Api.Length..])
+                .Order()
+        );
+    }
+
+    [Fact]
     public void Requests_of_one_millisecond_each_get_their_own_reply()
     {
         Server.On(
@@ -125,6 +143,17 @@ public sealed class ServerClientTests : ServerTest
     {
         Start(new DriverOptions());
         Assert.Null(AnswerTo<MailData?>(GetMailData.Instance.GetData));
+        Assert.Equal((false, -1), AskTime());
+    }
+
+    [Fact]
+    public void A_server_that_is_down_fails_every_request_once()
+    {
+        Start();
+        Server.Dispose();
+
+        Assert.Null(AnswerTo<MailData?>(GetMailData.Instance.GetData));
+        Assert.Null(AnswerTo<PlayerDataRank?>(answer => GetPlayerInfo.Instance.GetRankLevel(0, 1, answer)));
         Assert.Equal((false, -1), AskTime());
     }
 
