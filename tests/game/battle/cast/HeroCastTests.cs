@@ -21,7 +21,7 @@ public class HeroCastTests
         var moves = 0;
         foreach (var move in game.PlayEveryMove(hero))
         {
-            // What is left of the move before (a routine that outlasts its clip, a shot in flight) must not count for this one.
+            // Routines and shots left from the move before must not count for this one.
             hero.baseAttack.StopAllRoutines();
             game.Live<ProjectileController>().ToList().ForEach(leftover => leftover.Node.DestroyNow());
             imp.Node.KillTweens();
