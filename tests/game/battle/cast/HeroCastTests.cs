@@ -111,5 +111,10 @@ public class HeroCastTests
             Assert.Equal($"wings/{model}", wings.Rig.Path);
             Assert.InRange(wings.Node.Position.Y - hero.Node.Position.Y, 1.2f, 1.6f);
         }
+        foreach (var none in new[] { -1, hero.maxWings })
+        {
+            hero.EquipWings(none);
+            Assert.DoesNotContain(game.Live<SkeletonView>(), view => view.Rig.Path.StartsWith("wings/"));
+        }
     }
 }
