@@ -21,7 +21,8 @@ public class HeroCastTests
         var moves = 0;
         foreach (var move in game.PlayEveryMove(hero))
         {
-            // What is left of the move before must not count for this one.
+            // Routines and shots left from the move before must not count for this one.
+            hero.baseAttack.StopAllRoutines();
             game.Live<ProjectileController>().ToList().ForEach(leftover => leftover.Node.DestroyNow());
             imp.Node.KillTweens();
             imp.Node.Position = hero.Node.Position + new Vector2(side * Reach, 0);
@@ -109,6 +110,11 @@ public class HeroCastTests
             var wings = Assert.Single(game.Live<SkeletonView>(), view => view.Rig.Path.StartsWith("wings/"));
             Assert.Equal($"wings/{model}", wings.Rig.Path);
             Assert.InRange(wings.Node.Position.Y - hero.Node.Position.Y, 1.2f, 1.6f);
+        }
+        foreach (var none in new[] { -1, hero.maxWings })
+        {
+            hero.EquipWings(none);
+            Assert.DoesNotContain(game.Live<SkeletonView>(), view => view.Rig.Path.StartsWith("wings/"));
         }
     }
 }

@@ -27,6 +27,28 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    [InlineData(2, true)]
+    [InlineData(7, true)]
+    public void A_shot_strikes_a_boss_hard_and_flies_on_by_its_kind(int kind, bool fliesOn)
+    {
+        var hero = game.EnterPractice();
+        InfoPlayerData.Instance.CritPlayer = 0;
+        var boss = game.SpawnBoss("warlord", hero.Node.Position.X + 6);
+        var (x, health) = (boss.Node.Position.X, boss.HealthMaxBoss);
+        var far = game.AddTarget(x + 6);
+
+        var shot = Shoot(new() { typeOFBullet = kind }, Layers.HeroAttack, from: x - 2);
+        shot.InitProjectile(100, HitKind.Slide, canDestroys: false);
+        game.Play(0.4f);
+
+        Assert.Equal(100, health - boss.HealthMaxBoss);
+        Assert.Equal(x, boss.Node.Position.X, 0.5f);
+        Assert.Equal(fliesOn ? 100 : 0, far.DamageTaken());
+    }
+
+    [Theory]
     [InlineData(10, true, false)]
     [InlineData(14, true, true)]
     [InlineData(20, true, false)]
