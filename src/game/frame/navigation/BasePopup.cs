@@ -107,7 +107,13 @@ public abstract class BasePopup : BaseView
     {
         Trace("Reshow");
         if (!IsCallPending(nameof(AnimateShow)) && Play(showAnimationClip))
-            After(showAnimationClip!.Length, OnShowFinish);
+        {
+            // While time is frozen the clip has jumped to its end, and a wait on game time would never end.
+            if (Time.Scale == 0)
+                OnShowFinish();
+            else
+                After(showAnimationClip!.Length, OnShowFinish);
+        }
         PopupManager.Instance.ChangeTransparentOrder();
     }
 
