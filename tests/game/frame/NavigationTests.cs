@@ -68,6 +68,18 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_hidden_before_it_appeared_goes_at_once_without_showing()
+    {
+        game.Open<Cached>();
+        var popup = PopupManager.ShowPopup<Passing>();
+        game.Frame();
+        popup.Hide();
+        Assert.False(PopupManager.HasPopup());
+        Assert.True(popup.IsDestroyed);
+        game.PlayUntil(() => !Backdrop.Active);
+    }
+
+    [Fact]
     public void The_backdrop_lies_under_the_top_popup_and_escape_closes_only_that_one()
     {
         var lower = game.Open<Cached>();

@@ -53,9 +53,15 @@ public abstract class BasePopup : BaseView
         if (!isShowed)
             return;
         isShowed = false;
+
+        // One still waiting for others to go has not appeared yet: its hide clip would flash it up.
+        var unseen = IsCallPending(nameof(AnimateShow));
         CancelCalls(nameof(AnimateShow));
         CancelCalls(nameof(OnShowFinish));
-        AnimateHide();
+        if (unseen)
+            Destroy();
+        else
+            AnimateHide();
         hideCompletedCallback?.Invoke();
     }
 
