@@ -47,6 +47,38 @@ public sealed class NavigationTests : IDisposable
         Assert.Contains(Cached.Instance, PopupManager.Instance.cachePopup);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 2)]
+    public void A_popup_shown_again_refills_after_its_clip_or_at_once_while_time_is_frozen(
+        float timeScale,
+        int fillsAtOnce
+    )
+    {
+        var fills = 0;
+        var popup = PopupManager.ShowPopup<Passing>(() => fills++);
+        game.Play(0.4f);
+        Time.Scale = timeScale;
+        Assert.Same(popup, PopupManager.ShowPopup<Passing>());
+        Assert.Equal(fillsAtOnce, fills);
+
+        Time.Scale = 1;
+        game.Play(0.4f);
+        Assert.Equal(2, fills);
+    }
+
+    [Fact]
+    public void A_popup_hidden_before_it_appeared_goes_at_once_without_showing()
+    {
+        game.Open<Cached>();
+        var popup = PopupManager.ShowPopup<Passing>();
+        game.Frame();
+        popup.Hide();
+        Assert.False(PopupManager.HasPopup());
+        Assert.True(popup.IsDestroyed);
+        game.PlayUntil(() => !Backdrop.Active);
+    }
+
     [Fact]
     public void The_backdrop_lies_under_the_top_popup_and_escape_closes_only_that_one()
     {

@@ -53,9 +53,15 @@ public abstract class BasePopup : BaseView
         if (!isShowed)
             return;
         isShowed = false;
+
+        // One still waiting for others to go has not appeared yet: its hide clip would flash it up.
+        var unseen = IsCallPending(nameof(AnimateShow));
         CancelCalls(nameof(AnimateShow));
         CancelCalls(nameof(OnShowFinish));
-        AnimateHide();
+        if (unseen)
+            Destroy();
+        else
+            AnimateHide();
         hideCompletedCallback?.Invoke();
     }
 
@@ -107,7 +113,13 @@ public abstract class BasePopup : BaseView
     {
         Trace("Reshow");
         if (!IsCallPending(nameof(AnimateShow)) && Play(showAnimationClip))
-            After(showAnimationClip!.Length, OnShowFinish);
+        {
+            // While time is frozen the clip has jumped to its end, and a wait on game time would never end.
+            if (Time.Scale == 0)
+                OnShowFinish();
+            else
+                After(showAnimationClip!.Length, OnShowFinish);
+        }
         PopupManager.Instance.ChangeTransparentOrder();
     }
 
