@@ -16,6 +16,9 @@ public sealed partial class SDKManager
 
     public required Node canvasUpdate { get; init; }
 
+    /// <summary>The line of the wait overlay that says an ad is coming.</summary>
+    public required Node waitText { get; init; }
+
     public void showWait4ShowFull()
     {
         isShowWaitShowfull = InterstitialWaitFrames;
@@ -98,7 +101,7 @@ public sealed partial class SDKManager
 
     private void ShowWait(bool announcesAd)
     {
-        PopupShowFirstAds.Children[1].SetActive(announcesAd);
+        waitText.SetActive(announcesAd);
         PopupShowFirstAds.SetActive(true);
     }
 

@@ -8,24 +8,29 @@ public sealed partial class SDKManager
         var prompts = Ui.Canvas(
             "CanvasPrompts",
             CanvasOrder.Prompts,
-            WaitOverlay().Hidden().Ref(out var overlay)
+            WaitOverlay(out var waitText).Hidden().Ref(out var overlay)
         );
         var update = Ui.Canvas("CanvasUpdate", CanvasOrder.Prompts + 1).Hidden();
         var loading = Ui.Canvas("CanvasLoading", CanvasOrder.Splash);
         var manager = new SDKManager
         {
             PopupShowFirstAds = overlay.Node,
+            waitText = waitText.Node,
             canvasUpdate = update.Node,
             CanvasLoading = loading.Node,
         };
         return new Node(nameof(SDKManager)).Having(manager).With(prompts.Node, update.Node, loading.Node);
     }
 
-    private static Image WaitOverlay() =>
+    private static Image WaitOverlay(out Label text) =>
         Ui.Backdrop()
             .With(
-                Ui.Box(Ui.Glow(Theme.Teal.Faded(0.35f), 240), Ui.Spinner(88)),
-                Ui.Heading().Key("wait_ad_coming").At(Anchor.Center, 0, -96)
+                Ui.Panel(
+                        Ui.Box(Ui.Glow(Theme.Teal.Faded(0.35f), 160), Ui.Spinner(72)),
+                        Ui.Heading().Key("wait_ad_coming").Ref(out text)
+                    )
+                    .AsColumn(Theme.WideGap)
+                    .Pad(56, 32)
             )
             .Named("PopupShowFirstAds");
 
