@@ -18,6 +18,7 @@ public abstract class AdTest : IDisposable
     protected const string AdvertiserPage = "https://advertiser.example/";
 
     private GameDriver? game;
+    private ReportingMediation? mediation;
 
     protected static AdsHelper Ads => AdsHelper.Instance;
 
@@ -37,6 +38,10 @@ public abstract class AdTest : IDisposable
 
     /// <summary>The remote configuration, with the keys as members.</summary>
     protected object Remote { get; set; } = new { };
+
+    /// <summary>The mediation SDK of the run that is going.</summary>
+    protected ReportingMediation Mediation =>
+        mediation ?? throw new InvalidOperationException("The game has not been started.");
 
     protected string? ShownUnit => Game.AdOnScreen()?.UnitId;
 
@@ -125,6 +130,7 @@ public abstract class AdTest : IDisposable
     {
         LocalAdServer.Current.BehaviourOf = unit => Units.GetValueOrDefault(unit);
         LocalAdServer.Current.Requested += Requests.Add;
-        return services;
+        mediation = new ReportingMediation(services.Ads.Mediation);
+        return services with { Ads = services.Ads with { Mediation = mediation } };
     }
 }

@@ -57,6 +57,25 @@ internal static class AdShots
         game.Play(0.5f);
     }
 
+    [Shot("ad-native")]
+    private static void Native(GameDriver game)
+    {
+        game.StartEmptyBattle();
+        AdsHelper.Instance.hideBanner(0);
+
+        // The plugin takes a rectangle of the window in pixels: here the free strip between the controls.
+        var viewport = game.Run.Viewport;
+        var (width, height) = (400 * viewport.UiScale, 60 * viewport.UiScale);
+        new MyAdsFb().showNative(
+            "native",
+            (viewport.Width - width) / 2,
+            viewport.Height - 100 * viewport.UiScale,
+            width,
+            height
+        );
+        game.Play(1.2f);
+    }
+
     [Shot("ad-boards", Count = 2)]
     private static void Boards(GameDriver game, int half)
     {

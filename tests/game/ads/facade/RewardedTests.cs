@@ -41,13 +41,23 @@ public sealed class RewardedTests : AdTest
         Assert.False(Ads.isAdsShowing);
     }
 
-    [Fact]
-    public void A_reward_left_over_from_an_earlier_show_does_not_pay_for_the_next()
+    [Theory]
+    [MemberData(nameof(Networks))]
+    public void A_reward_left_over_from_an_earlier_show_does_not_pay_for_the_next(string step, string unit)
     {
-        Start(("cf_step_gift", "cir:0"));
-        AdsAdmobMyBridge.Instance.onGiftReward();
+        Start(("cf_step_gift", step));
+        Assert.Equal(GiftResult.Shown, Gift());
+        Game.SkipAd();
+
+        // The network reports a reward for the show that has already ended.
+        if (unit == PluginGift)
+            AdsAdmobMyBridge.Instance.onGiftReward();
+        else
+            Mediation.Report(new(AdFormat.Rewarded, MediationEvent.RewardReceived, unit, null));
         Game.Frame();
-        Gift();
+        States.Clear();
+        Pass(5);
+        Assert.Equal(GiftResult.Shown, Gift());
         Game.SkipAd();
         Assert.Equal([AD_SHOW, AD_REWARD_FAIL, AD_CLOSE], States);
     }
