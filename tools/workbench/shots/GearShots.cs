@@ -42,6 +42,15 @@ internal static class GearShots
         game.Inspect(InfoPlayerData.Instance.Equipped(slot)!);
     }
 
+    [Shot("item-maxed")]
+    private static void MaxedItem(GameDriver game)
+    {
+        game.AsCollector(gold: 2_500_000, heroLevel: InfoPlayerData.MaxLevel);
+        var item = game.Give(ItemSlot.Weapon, model: 2, grade: Info.TopGrade, upgrades: 25).Worn();
+        game.Open<UIEquipment>();
+        game.Inspect(item);
+    }
+
     [Shot("item-spare", Count = 2)]
     private static void SpareItem(GameDriver game, int upgrades)
     {

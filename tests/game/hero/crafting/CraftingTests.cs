@@ -34,6 +34,11 @@ public sealed class CraftingTests : IDisposable
         Assert.True(crafted.Information.hp > main.Information.hp);
         Assert.Equal(0, InventoryData.GetInfoItemByType(ItemSlot.Head, 0, 2)!.Information.levelUpgrade);
         Assert.Equal([crafted, bystander], screen.ShownCells.Select(cell => cell.Items));
+        // A grid built anew still shows what was crafted.
+        game.Press("Page Head");
+        Assert.Equal([crafted], screen.ShownCells.Select(cell => cell.Items));
+        game.Press("Page All");
+        Assert.Equal([crafted, bystander], screen.ShownCells.Select(cell => cell.Items));
         game.Press("Back");
         Assert.Null(game.WaitFor<UIEquipment>().WornCell(ItemSlot.Head));
         game.AssertSurvivesRestart();

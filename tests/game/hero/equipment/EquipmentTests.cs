@@ -150,7 +150,7 @@ public sealed class EquipmentTests : IDisposable
     public void A_run_of_random_actions_keeps_the_bag_sound(int seed)
     {
         var random = new Random(seed);
-        game.AsCollector(gold: 1_000_000, heroLevel: 3).GiveAssorted(50, models: 2);
+        game.AsCollector(gold: 1_000_000, crystals: 10_000, heroLevel: 3).GiveAssorted(50, models: 2);
         var screen = game.Open<UIEquipment>();
         HashSet<string> done = [];
         for (var step = 0; step < 80; step++)
@@ -160,6 +160,8 @@ public sealed class EquipmentTests : IDisposable
             var choices = random.Next(2) == 0 && worn.Count > 0 ? worn : Grid(screen);
             if (step % 16 == 15)
                 done.Add(CraftAnything());
+            else if (step % 16 == 7)
+                done.Add(OpenChest((ChestUI.EindexChest)random.Next(4)));
             else if (choices.Count > 0)
             {
                 var item =
@@ -187,12 +189,26 @@ public sealed class EquipmentTests : IDisposable
             );
         }
 
-        Assert.Superset(new HashSet<string> { "Equip", "Upgrade", "Revert", "Sell", "Craft" }, done);
+        Assert.Superset(new HashSet<string> { "Equip", "Upgrade", "Revert", "Sell", "Craft", "Chest" }, done);
         game.AssertSurvivesRestart();
     }
 
     private static List<ItemController> Grid(UIEquipment screen) =>
         [.. screen.ShownCells.Select(cell => cell.Items)];
+
+    /// <summary>Buys a chest in the shop above the equipment screen, and comes back once it is open.</summary>
+    private string OpenChest(ChestUI.EindexChest chest)
+    {
+        var bag = InventoryData.ItemBags.Count;
+        game.Press("Free rewards");
+        game.Press("Tab chests");
+        game.Press($"Buy {chest}");
+        game.SeeChestThrough();
+        game.Press(game.WaitFor<ShopUI>().backBtn!);
+        game.Play(0.4f);
+        Assert.True(InventoryData.ItemBags.Count > bag);
+        return "Chest";
+    }
 
     private string CraftAnything()
     {

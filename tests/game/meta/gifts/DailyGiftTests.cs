@@ -63,6 +63,30 @@ public sealed class DailyGiftTests : IDisposable
         Assert.False(PopupManager.HasPopup<UIDailyGift>() || MainMenu.Instance!.btDailyGift.IsLive);
     }
 
+    [Fact]
+    public void Doubling_a_days_gift_grants_it_twice_and_leaves_the_days_table_as_it_was()
+    {
+        var popup = OpenOnDay(7);
+        var table = popup.listReward[6].reward.Select(gift => (gift.itemType, gift.itemAmount)).ToList();
+
+        var granted = Holdings.ChangedBy(() =>
+        {
+            game.Press("Day 7");
+            game.WaitForRewardedAd();
+            game.Press("Double");
+            game.WatchAd();
+        });
+
+        Assert.Equal("CRYSTAL 400, CHEST_SPECIAL 2, Item 2", granted);
+        Assert.Equal(
+            ["2", "2", "400"],
+            UIGiftPopup
+                .Instance!.rewardList.allItems.Where(cell => cell.IsLive)
+                .Select(cell => cell.amountText.Text)
+        );
+        Assert.Equal(table, popup.listReward[6].reward.Select(gift => (gift.itemType, gift.itemAmount)));
+    }
+
     private static string Marks(UIDailyGift popup) =>
         string.Concat(
             popup.dayBg.Zip(
