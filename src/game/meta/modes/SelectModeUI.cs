@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarrowfell.Meta;
 
 /// <summary>The choice between the campaign, survival and boss mode.</summary>
@@ -51,7 +53,13 @@ public sealed partial class SelectModeUI : SingletonPopup<SelectModeUI>
         var stage = LevelManager.Instance.stage = CampaignLevel - StagesBehind;
         (ConfigManager.Instance.isSurvival, ConfigManager.Instance.isModeBoss) = (isSurvival, !isSurvival);
         GameManager.Instance.LoadGame();
-        FIRhelper.logEvent($"level_{stage:000}_{(isSurvival ? "survival" : "bossmode")}_play");
+        FIRhelper.logEvent(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                isSurvival ? "level_{0:000}_survival_play" : "level_{0:000}_bossmode_play",
+                stage
+            )
+        );
         FIRhelper.logEvent("play_game");
         Hide();
     }

@@ -43,6 +43,8 @@ public sealed class SettingTests : IDisposable
     [Fact]
     public void The_pause_popup_restarts_the_battle_or_leaves_it_for_a_new_menu_with_music()
     {
+        PrefsUtil.TutorialStep = TutorialSteps.Done;
+        var menu = game.PastSplash().WaitFor<MainMenu>();
         var first = game.StartBattle();
         game.Press("Pause");
         game.Press("Restart");
@@ -55,6 +57,7 @@ public sealed class SettingTests : IDisposable
         game.Play(0.5f);
         Assert.Null(GameManager.Instance.curGame);
         Assert.True(MainMenu.Instance!.btnPlay.IsReachable);
+        Assert.True(menu is { IsDestroyed: true });
         Assert.Equal((1, false), (Time.Scale, AudioController.Instance.BGmusic.Mute));
     }
 }

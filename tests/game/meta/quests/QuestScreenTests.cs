@@ -98,6 +98,51 @@ public sealed class QuestScreenTests : IDisposable
                 .Select(tier => tier.ID);
     }
 
+    [Theory]
+    [InlineData("Daily", 1)]
+    [InlineData("Weekly", 7)]
+    public void After_its_day_or_week_the_bar_is_empty_and_its_first_chest_can_be_won_again(
+        string tab,
+        int days
+    )
+    {
+        var track = tab == "Daily" ? Ledger.DailyTrack : Ledger.WeeklyTrack;
+        EarnFirstChest();
+        Assert.Equal((true, false), (track.IsReached(1), track.IsUnclaimed(1)));
+
+        game.Restart(TimeSpan.FromDays(days));
+        game.PastSplash();
+        game.Press(game.WaitFor<UIDailyGift>().backBtn!);
+        var bar = OpenOn(tab).milestoneUI;
+        Assert.Equal(
+            (0, 0f, false),
+            (track.Points, bar.progressBar.FillAmount, bar.chests[0].disableObj.IsLive)
+        );
+        game.Press("Back");
+
+        EarnFirstChest();
+        Assert.False(track.IsUnclaimed(1));
+
+        void EarnFirstChest()
+        {
+            if (tab == "Daily")
+                QuestManager.AddDailyQuestProgress(DailyQuestType.WinLevel, 99);
+            else
+            {
+                QuestManager.AddWeeklyQuestProgress(WeeklyQuestType.KillEnemy, 9999);
+                QuestManager.AddWeeklyQuestProgress(WeeklyQuestType.WinLevel, 99);
+            }
+            var view = OpenOn(tab);
+            var rows = tab == "Daily" ? view.allDailyQuestObjs : view.allWeeklyQuestObjs;
+            while (!track.IsReached(1))
+                game.Press(rows[0].claimButton);
+            var purse = Purse;
+            game.Press("Chest 1");
+            Assert.NotEqual(purse, Purse);
+            game.Press("Back");
+        }
+    }
+
     [Fact]
     public void Holding_a_chest_shows_its_contents_on_screen_unless_it_can_be_claimed()
     {

@@ -142,6 +142,31 @@ public sealed class LuckySpinTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Ticket spin")]
+    [InlineData("Paid spin")]
+    public void Quitting_while_a_bought_spin_turns_grants_the_drawn_prize_once(string way)
+    {
+        UISpin.SetLastSpin();
+        GameRes.AddRes(RES_type.SPIN_TICKET, way == "Ticket spin" ? 1 : 0, "test");
+        var view = game.Open<UISpin>();
+        SetCrystals(view.priceSpin);
+        game.Press(way);
+        game.Play(1);
+        var piece = view.pickerWheel.Drawn!;
+        var isGear = piece.rewardType == RES_type.Item;
+        var held = Held();
+
+        game.Restart();
+
+        Assert.Equal(held + piece.Amount, Held());
+        Assert.Equal((1, 0), (Spins, GameRes.getRes(RES_type.SPIN_TICKET)));
+        Assert.False(game.PastSplash().Open<UISpin>().pickerWheel._isSpinning);
+        Assert.Equal(held + piece.Amount, Held());
+
+        int Held() => isGear ? InventoryData.ItemBags.Count : GameRes.getRes(piece.rewardType);
+    }
+
+    [Theory]
     [InlineData(TutorialSteps.Spin)]
     [InlineData(TutorialSteps.Done)]
     public void A_spin_cut_off_by_a_crash_turns_again_to_the_same_prize_and_only_once(int step)
