@@ -11,6 +11,9 @@ public sealed class Studio : IDisposable
     private readonly Bakery bakery;
     private readonly Renderer renderer;
 
+    /// <summary>Kept from picture to picture: each new one would hold its memory until a frame is presented.</summary>
+    private RenderTarget2D? target;
+
     public Studio(Action<Exception> reportBrokenArt)
     {
         Display.ConnectForPictures();
@@ -43,7 +46,11 @@ public sealed class Studio : IDisposable
     public Pixels Capture(DrawList list, int width, int height, float bakeScale)
     {
         bakery.Scale = bakeScale;
-        using var target = new RenderTarget2D(device, width, height);
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(device, width, height);
+        }
         device.SetRenderTarget(target);
         // Text takes its final sharpness on its second frame at rest.
         renderer.Draw(list);
@@ -51,11 +58,15 @@ public sealed class Studio : IDisposable
         device.SetRenderTarget(null);
         var picture = new Pixels(width, height);
         target.GetData(picture.Rgba);
+        // The device deletes the textures that were let go, such as evicted sprites or a target of another
+        // size, only as a frame is presented, which the window does every frame and pictures must do too.
+        device.Present();
         return picture;
     }
 
     public void Dispose()
     {
+        target?.Dispose();
         renderer.Dispose();
         bakery.Dispose();
         host.Dispose();
