@@ -20,8 +20,6 @@ public sealed class Camera : Component
 
     public Vector2 PixelsToWorld(Vector2 pixel) => WorldToPixels.Inverse().Apply(pixel);
 
-    public Vector2 WorldToUi(Vector2 world) => Scene.Run.Viewport.PixelsToUi(WorldToPixels.Apply(world));
-
     protected override void OnEnable() => Scene.Camera = this;
 
     protected override void OnDisable()

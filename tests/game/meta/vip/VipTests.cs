@@ -27,7 +27,7 @@ public sealed class VipTests
 #else
         const int expected = 0;
 #endif
-        Assert.Equal((expected, "0"), (VipManager.Instance.levelVip, view.txtCurVip.Text));
+        Assert.Equal((expected, $"{expected}"), (VipManager.Instance.levelVip, view.txtCurVip.Text));
     }
 
     [Fact]
