@@ -67,6 +67,8 @@ public sealed class ParticleEmitterTests : IDisposable
         game.Run.GameScene.Add(new Node("Camera").Having(new Camera()));
         var empty = BytesAllocatedInASecond();
         Show(Dot with { Rate = 300, Loop = true, Life = 0.3f, Speed = 2, SizeOverLife = [1, 0] });
+        // A first second of the effect settles what is made once, on first use, however slow the machine.
+        BytesAllocatedInASecond();
         Assert.InRange(BytesAllocatedInASecond(), 0, empty + 1000);
     }
 
