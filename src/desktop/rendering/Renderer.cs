@@ -36,6 +36,13 @@ public sealed class Renderer : IDisposable
 
     public void Draw(DrawList list)
     {
+        Prepare(list);
+        Submit();
+    }
+
+    /// <summary>Works out the frame's quads, leaving the target alone: the driver may still be drawing the frame before.</summary>
+    public void Prepare(DrawList list)
+    {
         frame++;
         sprites.NextFrame();
         text.NextFrame();
@@ -47,6 +54,14 @@ public sealed class Renderer : IDisposable
             text.ForgetAtlas();
             Collect(list);
         }
+    }
+
+    /// <summary>
+    /// Draws the prepared quads on the current target. The driver may still be drawing them when this returns,
+    /// while the caller goes on to its next frame; presenting waits until they are done.
+    /// </summary>
+    public void Submit()
+    {
         device.Clear(new Microsoft.Xna.Framework.Color(0x12, 0x10, 0x1f));
         batch.Submit();
     }
