@@ -54,6 +54,10 @@ public sealed class QuadBatch : IDisposable
             };
     }
 
+    /// <summary>
+    /// Each run is handed on as soon as it is given. Without a graphics card, the driver's threads then draw the
+    /// first runs, the large backdrops, while it takes in the rest.
+    /// </summary>
     public void Submit()
     {
         device.BlendState = BlendState.AlphaBlend;
@@ -77,6 +81,7 @@ public sealed class QuadBatch : IDisposable
                 count / 2,
                 QuadVertex.Declaration
             );
+            Gl.Flush();
         }
     }
 

@@ -9,9 +9,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Enough for the atlas to be emptied once and then grow to its largest.</summary>
     private const int MostAttempts = 4;
 
-    /// <summary>In pixels; below this the extra vertices cost more than the pixels that they save.</summary>
-    private const float SmallestSlicedArea = 48 * 48;
-
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;
     private readonly QuadBatch batch;
@@ -36,6 +33,13 @@ public sealed class Renderer : IDisposable
 
     public void Draw(DrawList list)
     {
+        Prepare(list);
+        Submit();
+    }
+
+    /// <summary>Works out the frame's quads, leaving the target alone: the driver may still be drawing the frame before.</summary>
+    public void Prepare(DrawList list)
+    {
         frame++;
         sprites.NextFrame();
         text.NextFrame();
@@ -47,6 +51,14 @@ public sealed class Renderer : IDisposable
             text.ForgetAtlas();
             Collect(list);
         }
+    }
+
+    /// <summary>
+    /// Draws the prepared quads on the current target. The driver may still be drawing them when this returns,
+    /// while the caller goes on to its next frame; presenting waits until they are done.
+    /// </summary>
+    public void Submit()
+    {
         device.Clear(new Microsoft.Xna.Framework.Color(0x12, 0x10, 0x1f));
         batch.Submit();
     }
@@ -125,12 +137,15 @@ public sealed class Renderer : IDisposable
             };
     }
 
-    /// <summary>The quad is large, and shows its whole picture undistorted and in one colour.</summary>
+    /// <summary>
+    /// The quad shows its whole picture undistorted and in one colour. Small pictures have no silhouette; those
+    /// that have one are worth their extra vertices even where they are drawn small, as the driver takes in
+    /// vertices while its threads are drawing the runs before.
+    /// </summary>
     private static bool IsWorthSlicing(in Quad quad)
     {
-        var (across, down) = (quad.B.Position - quad.A.Position, quad.D.Position - quad.A.Position);
-        return MathF.Abs(across.X * down.Y - across.Y * down.X) >= SmallestSlicedArea
-            && (quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv)
+        var down = quad.D.Position - quad.A.Position;
+        return (quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv)
                 == (Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY)
             && Vector2.DistanceSquared(quad.B.Position + down, quad.C.Position) < 0.01f
             && (quad.B.Color, quad.C.Color, quad.D.Color) == (quad.A.Color, quad.A.Color, quad.A.Color);

@@ -27,6 +27,7 @@ public sealed class GameWindow : Xna.Game
     private readonly WindowIcon icon;
     private (GameRun Run, InputWatch Input)? playing;
     private bool isUp;
+    private Unseen unseen;
     private long inactiveFrames;
 
     public GameWindow()
@@ -89,29 +90,32 @@ public sealed class GameWindow : Xna.Game
             Exit();
         inactiveFrames = run.IsWindowActive ? 0 : inactiveFrames + 1;
         if (run.IsMinimized || inactiveFrames % InactiveFramesPerDraw != 0)
+        {
             SuppressDraw();
+            PresentUnseen();
+        }
     }
 
+    /// <summary>
+    /// The frame before is presented only now, once this frame's step and quads are worked out: meanwhile the
+    /// driver has been drawing it, on threads of its own where there is no graphics card.
+    /// </summary>
     protected override void Draw(Xna.GameTime gameTime)
     {
         var run = playing!.Value.Run;
         run.Draw(list);
-        renderer.Draw(list);
+        renderer.Prepare(list);
+        PresentUnseen();
+        renderer.Submit();
+        unseen = renderer.IsComplete ? Unseen.Complete : Unseen.Partial;
         run.OfferScreenshot(ReadBackBuffer);
+        // The splash and the first whole frame go up at once.
+        if (!isUp)
+            PresentUnseen();
     }
 
-    protected override void EndDraw()
-    {
-        base.EndDraw();
-        if (!isUp && renderer.IsComplete)
-        {
-            isUp = true;
-            Log.Info(FirstFrameMessage);
-            WarmUp.CompileGame();
-        }
-        if (isUp)
-            bakery.BakeAhead();
-    }
+    /// <summary>Presenting waits for the next frame, or for <see cref="PresentUnseen"/>.</summary>
+    protected override void EndDraw() { }
 
     protected override void Dispose(bool disposing)
     {
@@ -123,6 +127,22 @@ public sealed class GameWindow : Xna.Game
         base.Dispose(disposing);
     }
 
+    private void PresentUnseen()
+    {
+        if (unseen == Unseen.None)
+            return;
+        GraphicsDevice.Present();
+        if (!isUp && unseen == Unseen.Complete)
+        {
+            isUp = true;
+            Log.Info(FirstFrameMessage);
+            WarmUp.CompileGame();
+        }
+        unseen = Unseen.None;
+        if (isUp)
+            bakery.BakeAhead();
+    }
+
     private Sprite ReadBackBuffer()
     {
         var (width, height) = (GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
@@ -131,5 +151,13 @@ public sealed class GameWindow : Xna.Game
         for (var alpha = 3; alpha < rgba.Length; alpha += 4)
             rgba[alpha] = byte.MaxValue;
         return Sprite.FromPixels("screenshot", width, height, rgba);
+    }
+
+    /// <summary>Whether a frame is drawn but not yet presented, and whether all of its art was there.</summary>
+    private enum Unseen
+    {
+        None,
+        Partial,
+        Complete,
     }
 }

@@ -12,6 +12,7 @@ internal sealed class BenchWindow : Xna.Game
     private readonly Bakery bakery;
     private readonly Renderer renderer;
     private Action? work;
+    private bool isUnseen;
 
     public BenchWindow()
     {
@@ -44,23 +45,43 @@ internal sealed class BenchWindow : Xna.Game
         Run();
     }
 
-    /// <summary>Plays whole frames, from the game's step to the picture on the screen, and notes how long each takes.</summary>
+    /// <summary>
+    /// Plays whole frames as the game's window does, from the game's step to the picture on the screen, and notes
+    /// how long each takes. Each frame presents the one before; <see cref="PresentUnseen"/> ends the run.
+    /// </summary>
     public FramePlayer Timing(Timings times) =>
         (run, seconds) =>
         {
             var start = Stopwatch.GetTimestamp();
             run.Frame(seconds);
             run.Draw(list);
-            renderer.Draw(list);
-            GraphicsDevice.Present();
+            renderer.Prepare(list);
+            PresentUnseen();
+            renderer.Submit();
+            isUnseen = true;
             times.AddSince(start);
             MostDrawCalls = Math.Max(MostDrawCalls, renderer.DrawCalls);
         };
+
+    /// <summary>Presents the last frame played, and counts the wait as part of it.</summary>
+    public void PresentUnseen(Timings times)
+    {
+        var start = Stopwatch.GetTimestamp();
+        PresentUnseen();
+        times.ExtendLast(Stopwatch.GetElapsedTime(start));
+    }
 
     protected override void Draw(Xna.GameTime gameTime)
     {
         Interlocked.Exchange(ref work, null)?.Invoke();
         Exit();
+    }
+
+    private void PresentUnseen()
+    {
+        if (isUnseen)
+            GraphicsDevice.Present();
+        isUnseen = false;
     }
 
     protected override void UnloadContent()

@@ -20,4 +20,11 @@ internal sealed class Timings
     public void Add(TimeSpan taken) => samples.Add(taken.TotalMilliseconds);
 
     public void AddSince(long timestamp) => Add(Stopwatch.GetElapsedTime(timestamp));
+
+    /// <summary>Counts more time in the last sample, such as the wait for its picture.</summary>
+    public void ExtendLast(TimeSpan taken)
+    {
+        if (samples.Count > 0)
+            samples[^1] += taken.TotalMilliseconds;
+    }
 }

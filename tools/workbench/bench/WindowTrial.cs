@@ -111,6 +111,7 @@ internal sealed class WindowTrial(BenchWindow window, GameDriver game, Scorecard
         for (var i = 0; i < Storms; i++)
         {
             scene.Storm(window.Timing(storm));
+            window.PresentUnseen(storm);
             while (bare.Count < storm.Count)
             {
                 var start = Stopwatch.GetTimestamp();
@@ -132,6 +133,7 @@ internal sealed class WindowTrial(BenchWindow window, GameDriver game, Scorecard
         var (times, usual) = (new Timings(), game.FramePlayer);
         game.FramePlayer = window.Timing(times);
         play();
+        window.PresentUnseen(times);
         game.FramePlayer = usual;
         return times;
     }
