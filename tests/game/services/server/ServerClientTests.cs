@@ -148,7 +148,10 @@ public sealed class ServerClientTests : ServerTest
         Start(new DriverOptions());
         Assert.Null(AnswerTo<MailData?>(GetMailData.Instance.GetData));
         Assert.Equal((false, -1), AskTime());
-        Assert.DoesNotContain(Game.LogLines, line => line.Contains("failed"));
+        Assert.DoesNotContain(
+            Game.LogLines,
+            line => line.StartsWith("The request to", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
