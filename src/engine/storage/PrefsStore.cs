@@ -12,7 +12,17 @@ public sealed partial class PrefsStore : IDisposable
         if (problem is not null)
         {
             changed = true;
-            Report(problem.Value, "prefs.json was unreadable and has been kept aside.");
+            Report(
+                problem.Value,
+                (file.KeptAsideAs, file.IsBlocked) switch
+                {
+                    ({ } aside, _) =>
+                        $"prefs.json was unreadable and has been kept aside as {Path.GetFileName(aside)}.",
+                    (_, true) =>
+                        "prefs.json is unreadable and cannot be moved aside: the game cannot be saved until it is moved or deleted.",
+                    _ => "prefs.json was missing.",
+                }
+            );
         }
     }
 

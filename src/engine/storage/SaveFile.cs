@@ -51,24 +51,37 @@ internal sealed class SaveFile : IDisposable
 
     private string BackupPath => path + ".bak";
 
+    /// <summary>Where <see cref="Load"/> moved an unreadable save.</summary>
+    public string? KeptAsideAs { get; private set; }
+
+    /// <summary>An unreadable save that could not be moved aside, and stops every write until it is gone.</summary>
+    public bool IsBlocked => unreadableInPlace;
+
     public (SaveData Data, SaveProblem? Problem) Load()
     {
-        if (!File.Exists(path) && !File.Exists(BackupPath))
+        if (!Path.Exists(path) && !Path.Exists(BackupPath))
             return (SaveData.Empty(), null);
         if (TryRead(path) is { } data)
             return (data, null);
 
-        unreadableInPlace = !TryKeepAside(path);
+        if (Path.Exists(path))
+        {
+            KeptAsideAs = KeepAside(path);
+            unreadableInPlace = KeptAsideAs is null;
+        }
         if (TryRead(BackupPath) is { } backup)
             return (backup, SaveProblem.RestoredBackup);
-        TryKeepAside(BackupPath);
+        if (Path.Exists(BackupPath))
+            KeepAside(BackupPath);
         return (SaveData.Empty(), SaveProblem.StartedAfresh);
     }
 
     public void Write(SaveData data)
     {
+        if (File.Exists(folder))
+            throw new IOException($"The data folder {folder} is a file.");
         Directory.CreateDirectory(folder);
-        if (unreadableInPlace && !TryKeepAside(path))
+        if (unreadableInPlace && Path.Exists(path) && KeepAside(path) is null)
             throw new IOException($"{path} is unreadable and cannot be moved aside.");
         unreadableInPlace = false;
 
@@ -79,6 +92,8 @@ internal sealed class SaveFile : IDisposable
                 JsonSerializer.Serialize(writer, data, Format);
             stream.Flush(flushToDisk: true);
         }
+        if (Directory.Exists(BackupPath))
+            KeepAside(BackupPath);
         if (File.Exists(path))
             File.Replace(temporary, path, BackupPath);
         else
@@ -102,18 +117,25 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static bool TryKeepAside(string file)
+    /// <summary>Moves a file, or a folder in its place, to the first free name of its kind.</summary>
+    /// <returns>The new name, or null when it could not be moved.</returns>
+    private static string? KeepAside(string file)
     {
         try
         {
-            var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.unreadable-{number}");
-            if (File.Exists(file))
-                File.Move(file, names.First(name => !File.Exists(name)));
-            return true;
+            var aside = Enumerable
+                .InfiniteSequence(1, 1)
+                .Select(number => $"{file}.unreadable-{number}")
+                .First(name => !Path.Exists(name));
+            if (Directory.Exists(file))
+                Directory.Move(file, aside);
+            else
+                File.Move(file, aside);
+            return aside;
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
-            return false;
+            return null;
         }
     }
 }

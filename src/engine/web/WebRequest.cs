@@ -10,7 +10,7 @@ public sealed record WebRequest(HttpMethod Method, string Url)
     public int TimeoutSeconds { get; init; }
 
     /// <summary>A longer reply fails the request.</summary>
-    public int MaxReplyBytes { get; init; } = 2 << 20;
+    public int MaxReplyBytes { get; init; } = ReplyBody.MaxBytes;
 
     public static WebRequest Get(string url) => new(HttpMethod.Get, url);
 

@@ -56,8 +56,12 @@ internal sealed class WebSession : IDisposable
                 $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}"
             );
 
-        await response.Content.LoadIntoBufferAsync(request.MaxReplyBytes, deadline);
-        var reply = new WebReply { Body = await response.Content.ReadAsByteArrayAsync(deadline) };
+        if (response.Content.Headers.ContentLength > request.MaxReplyBytes)
+            return ReplyBody.TooLong(request.MaxReplyBytes);
+        await using var body = await response.Content.ReadAsStreamAsync(deadline);
+        var reply = await ReplyBody.Read(body, request.MaxReplyBytes, deadline);
+        if (!reply.Succeeded)
+            return reply;
         foreach (var (name, values) in response.Headers.NonValidated)
             reply.Headers[name] = values.ToString();
         return reply;

@@ -33,20 +33,19 @@ public sealed class LocalRemoteConfig(string source) : IRemoteConfig
         yield return Wait.For(reading);
         var error = reading.Result.Error ?? Take(reading.Result.Text);
         if (error is not null && source.Length > 0)
-            Log.Warning($"remote configuration: {error}");
+            Log.Warning($"remote configuration from {source}: {error}");
         done(
             new FetchInfo(error is null ? FetchStatus.Success : FetchStatus.Failure, Time.UtcNow, error ?? "")
         );
     }
 
-    private WebReply ReadFile()
+    /// <summary>Read with the same limit as a reply from the web, so that no file can fill the memory.</summary>
+    private async Task<WebReply> ReadFile()
     {
         try
         {
-            return new WebReply
-            {
-                Body = File.ReadAllBytes(Path.Combine(GameRun.Current.DataFolder, source)),
-            };
+            await using var file = File.OpenRead(Path.Combine(GameRun.Current.DataFolder, source));
+            return await ReplyBody.Read(file, ReplyBody.MaxBytes);
         }
         catch (Exception error) when (WholeFile.IsFailure(error))
         {

@@ -23,7 +23,7 @@ public sealed partial record GameSettings
         {
             throw new ContentException($"{overrides}: {exception.Message}");
         }
-        return StrictJson.Parse<GameSettings>(settings.ToJsonString(), overrides);
+        return StrictJson.Parse<GameSettings>(settings.ToJsonString(), overrides).Checked(overrides);
     }
 
     private static void Overlay(JsonObject settings, JsonObject overrides)

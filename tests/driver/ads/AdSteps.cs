@@ -4,6 +4,7 @@ namespace Tarrowfell.Driver;
 public static class AdSteps
 {
     private const float LongFrame = 0.1f;
+    private const float LongestAdSeconds = 120;
 
     /// <summary>The local networks' full-screen ad that is up, if any.</summary>
     public static FullScreenAd? AdOnScreen(this GameDriver game)
@@ -71,8 +72,12 @@ public static class AdSteps
     private static FullScreenAd SitThrough(this GameDriver game, FullScreenAd ad)
     {
         game.Run.MakeCurrent();
-        while (ad is { IsFinished: false, IsDestroyed: false } && game.Run.IsWindowActive)
-            game.Frame(LongFrame);
+        Bounded.Until(
+            () => ad is not { IsFinished: false, IsDestroyed: false } || !game.Run.IsWindowActive,
+            () => game.Frame(LongFrame),
+            most: (int)(LongestAdSeconds / LongFrame),
+            $"the {ad.Format} ad has finished"
+        );
         return ad;
     }
 

@@ -20,7 +20,7 @@ public static class BattleSteps
     {
         PrefsUtil.TutorialStep = TutorialSteps.Done;
         game.PastSplash();
-        while (PopupManager.Instance.SequenceHidePopup()) { }
+        Bounded.While(PopupManager.Instance.SequenceHidePopup, most: 100);
         (LevelManager.Instance.stage, LevelManager.Instance.diff) = (stage, diff);
         ConfigManager.Instance.isSurvival = mode == BattleMode.Survival;
         ConfigManager.Instance.isModeBoss = mode == BattleMode.Boss;

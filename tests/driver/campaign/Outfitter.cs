@@ -3,6 +3,10 @@ namespace Tarrowfell.Driver;
 /// <summary>Does on the open equipment screen what <see cref="GearSense"/> advises, by its buttons.</summary>
 public sealed class Outfitter(GameDriver game)
 {
+    // Far more than a visit to the equipment screen ever takes.
+    private const int MostMerges = 500;
+    private const int MostPurchases = 2000;
+
     private static int Gold => GameRes.getRes(RES_type.GOLD);
 
     public void Improve()
@@ -19,12 +23,7 @@ public sealed class Outfitter(GameDriver game)
             return;
         game.Press("Merge");
         game.Play(0.4f);
-        while (GearSense.NextMerge() is { } items)
-        {
-            game.Pick(items);
-            game.Press("Craft");
-            game.Press("Continue");
-        }
+        Bounded.While(MergeNext, MostMerges);
         game.Press("Back");
         game.PlayUntil(() => game.Reachable("Merge") is not null);
     }
@@ -43,17 +42,29 @@ public sealed class Outfitter(GameDriver game)
             game.Use(item, "Sell");
     }
 
-    private void Spend()
+    private void Spend() => Bounded.While(BuyNext, MostPurchases);
+
+    private bool MergeNext()
     {
-        while (GearSense.NextPurchase() is var (item, price) && price <= Gold)
-        {
-            var before = Gold;
-            if (item is null)
-                game.Press("Level up");
-            else
-                game.Use(item, "Upgrade");
-            if (Gold != before - price)
-                throw new DriverException($"A price of {price} took {before - Gold} gold.");
-        }
+        if (GearSense.NextMerge() is not { } items)
+            return false;
+        game.Pick(items);
+        game.Press("Craft");
+        game.Press("Continue");
+        return true;
+    }
+
+    private bool BuyNext()
+    {
+        if (GearSense.NextPurchase() is not var (item, price) || price > Gold)
+            return false;
+        var before = Gold;
+        if (item is null)
+            game.Press("Level up");
+        else
+            game.Use(item, "Upgrade");
+        if (Gold != before - price)
+            throw new DriverException($"A price of {price} took {before - Gold} gold.");
+        return true;
     }
 }

@@ -11,8 +11,13 @@ public static class FrameSteps
             PrefsUtil.TutorialStep = TutorialSteps.Done;
         game.Frame();
         var splash = game.Live<SplashLoadingCtr>().FirstOrDefault();
-        while (splash is { IsDestroyed: false })
-            game.Frame(0.1f);
+        // A splash waits for the configuration for some seconds at most; a minute of frames is plenty.
+        Bounded.Until(
+            () => splash is not { IsDestroyed: false },
+            () => game.Frame(0.1f),
+            most: 600,
+            "the splash has gone"
+        );
         return game;
     }
 

@@ -86,11 +86,16 @@ public static class GearSteps
     public static void SeeChestThrough(this GameDriver game)
     {
         var popup = game.WaitFor<ChestOpenUI>();
-        while (popup.isShowed)
-        {
-            game.PlayUntil(() => !popup.isOpening);
-            game.Press(popup.continueBtn);
-        }
+        Bounded.Until(
+            () => !popup.isShowed,
+            () =>
+            {
+                game.PlayUntil(() => !popup.isOpening);
+                game.Press(popup.continueBtn);
+            },
+            most: 100,
+            "the chest's opening has closed"
+        );
         game.PlayUntil(() => !popup.IsLive);
     }
 
@@ -99,8 +104,12 @@ public static class GearSteps
     {
         var list = game.WaitFor<ListChar>();
         game.Play(0.1f);
-        while (list.charIndex != index)
-            game.Press(list.charIndex < index ? list.nextChar : list.backChar);
+        Bounded.Until(
+            () => list.charIndex == index,
+            () => game.Press(list.charIndex < index ? list.nextChar : list.backChar),
+            most: 2 * HeroIds.Count,
+            $"the character list is at index {index}"
+        );
         game.PlayUntil(() => list.swipe.currentPage == index);
         return list;
     }

@@ -6,6 +6,9 @@ namespace Tarrowfell.Driver;
 /// </summary>
 public sealed class PlainPlayer
 {
+    // Far more upgrades than the gold of one stage buys.
+    private const int MostPurchases = 10_000;
+
     private int stage;
     private int gold;
 
@@ -51,15 +54,17 @@ public sealed class PlainPlayer
             InventoryData.Discard(spare);
     }
 
-    private void Spend()
+    private void Spend() => Bounded.While(BuyNext, MostPurchases);
+
+    private bool BuyNext()
     {
-        while (GearSense.NextPurchase() is var (item, price) && price <= gold)
-        {
-            gold -= price;
-            if (item is not null)
-                item.UpgradeTo(item.Information.levelUpgrade + 1);
-            else
-                Hero.LvPlayer++;
-        }
+        if (GearSense.NextPurchase() is not var (item, price) || price > gold)
+            return false;
+        gold -= price;
+        if (item is not null)
+            item.UpgradeTo(item.Information.levelUpgrade + 1);
+        else
+            Hero.LvPlayer++;
+        return true;
     }
 }

@@ -21,7 +21,7 @@ public static class MenuSteps
     /// <summary>Closes whatever popups are up, and plays until they have gone.</summary>
     public static GameDriver DismissPopups(this GameDriver game)
     {
-        while (PopupManager.Instance.SequenceHidePopup()) { }
+        Bounded.While(PopupManager.Instance.SequenceHidePopup, most: 100);
         game.Play(0.2f);
         return game;
     }

@@ -58,6 +58,84 @@ public sealed class SaveTests : IDisposable
         Assert.False(game.Run.Store.TryTakeProblem(out _));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_is_a_folder_is_moved_aside_and_the_game_saves_again(bool hasBackup)
+    {
+        Prefs.SetInt("gold", 1);
+        game.Restart();
+        Prefs.SetInt("gold", 2);
+        game.Quit();
+        File.Delete(SavePath);
+        if (!hasBackup)
+            File.Delete(SavePath + ".bak");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath).FullName, "inside"), "kept");
+
+        game.Launch();
+        Assert.Equal(hasBackup ? 1 : 0, Prefs.GetInt("gold"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(SavePath + ".unreadable-1", "inside")));
+        Assert.Contains(
+            "prefs.json was unreadable and has been kept aside as prefs.json.unreadable-1.",
+            game.LogLines
+        );
+        Assert.True(game.Run.Store.TryTakeProblem(out var problem));
+        Assert.Equal(hasBackup ? SaveProblem.RestoredBackup : SaveProblem.StartedAfresh, problem);
+
+        Prefs.SetInt("gold", 5);
+        game.Run.Store.Flush();
+        Assert.False(game.Run.Store.TryTakeProblem(out _));
+        game.Restart();
+        Assert.Equal(5, Prefs.GetInt("gold"));
+    }
+
+    [Fact]
+    public void A_save_folder_that_cannot_be_moved_aside_is_reported_and_left_alone()
+    {
+        // Deep enough for the save and its backup, but not for the longer name of a save kept aside.
+        const int PathLimit = 4095;
+        var deep = game.DataFolder;
+        while (deep.Length < PathLimit - 20)
+            deep = Path.Combine(deep, new string('d', Math.Min(200, PathLimit - 20 - deep.Length - 1)));
+        var save = Path.Combine(deep, "prefs.json");
+        List<string> log = [];
+        using (var first = new GameRun(new RunOptions { DataFolder = deep }))
+        {
+            Prefs.SetInt("gold", 1);
+            first.Store.Flush();
+            Prefs.SetInt("gold", 2);
+        }
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+
+        using var run = new GameRun(
+            new RunOptions { DataFolder = deep, LogSink = (_, line) => log.Add(line) }
+        );
+        Assert.Equal(1, Prefs.GetInt("gold"));
+        Assert.Contains(log, line => line.StartsWith("prefs.json is unreadable and cannot be moved aside"));
+        Assert.True(run.Store.TryTakeProblem(out var restored) && restored == SaveProblem.RestoredBackup);
+        Prefs.SetInt("gold", 3);
+        run.Store.Flush();
+        Assert.True(run.Store.TryTakeProblem(out var failed) && failed == SaveProblem.WriteFailed);
+        Assert.True(Directory.Exists(save));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_named_as_such_when_the_save_fails()
+    {
+        var notFolder = Path.Combine(game.DataFolder, "not-a-folder");
+        File.WriteAllText(notFolder, "");
+        List<string> log = [];
+        using var run = new GameRun(
+            new RunOptions { DataFolder = notFolder, LogSink = (_, line) => log.Add(line) }
+        );
+
+        Prefs.SetInt("gold", 7);
+        run.Store.Flush();
+        Assert.True(run.Store.TryTakeProblem(out var problem) && problem == SaveProblem.WriteFailed);
+        Assert.Contains($"The save could not be written: The data folder {notFolder} is a file.", log);
+    }
+
     [Fact]
     public void A_failed_write_is_reported_once_and_tried_again()
     {

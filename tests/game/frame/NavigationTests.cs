@@ -19,7 +19,7 @@ public sealed class NavigationTests : IDisposable
             new Template("Test/Next", () => Ui.Box().AsPlainView(new Next()).Node, typeof(Next))
         );
         ScreenManager.ShowScreen<Next>();
-        while (PopupManager.Instance.SequenceHidePopup()) { }
+        Bounded.While(PopupManager.Instance.SequenceHidePopup, most: 100);
         game.Play(0.3f);
     }
 

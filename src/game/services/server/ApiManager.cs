@@ -118,6 +118,8 @@ public sealed partial class ApiManager : Component
         var sending = (request with { TimeoutSeconds = timeout }).Send();
         yield return Wait.For(sending);
         var reply = sending.Result;
+        if (reply.Error is { } error)
+            FailedRequest.Warn(request.Url, error);
         result(reply.Succeeded, reply.Error ?? reply.Text);
         if (reply.Succeeded && isCache)
             saveCache(request.Url, reply.Text);
@@ -125,15 +127,23 @@ public sealed partial class ApiManager : Component
 
     private static IEnumerable<Wait> AskTime(Action<bool, long> result)
     {
-        var sending = WebRequest.Get(GameSettings.Current.WebTimeUrl).Send();
+        var url = GameSettings.Current.WebTimeUrl;
+        var sending = WebRequest.Get(url).Send();
         yield return Wait.For(sending);
+        var date = sending.Result.Headers.GetValueOrDefault("date");
         var isKnown = DateTimeOffset.TryParseExact(
-            sending.Result.Headers.GetValueOrDefault("date"),
+            date,
             "ddd, dd MMM yyyy HH:mm:ss 'GMT'",
             CultureInfo.InvariantCulture,
             DateTimeStyles.AssumeUniversal,
             out var instant
         );
+        if (!isKnown)
+            FailedRequest.Warn(
+                url,
+                sending.Result.Error
+                    ?? (date is null ? "The reply has no date." : $"The date \"{date}\" cannot be read.")
+            );
         result(isKnown, isKnown ? SdkUtil.WallClockMilliseconds(instant) : -1);
     }
 

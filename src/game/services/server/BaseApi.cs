@@ -3,6 +3,9 @@ namespace Tarrowfell.Services;
 /// <summary>Sends requests under an id and routes each reply to <see cref="onLoadOk"/> or <see cref="onLoadErr"/>.</summary>
 public abstract class BaseApi
 {
+    // The address of the reply being routed; replies arrive one at a time, on the main thread.
+    private string? routing;
+
     public virtual void onLoadOk(long idRequest, string data) { }
 
     public virtual void onLoadErr(long idRequest, string err) { }
@@ -13,7 +16,7 @@ public abstract class BaseApi
         int timeout,
         bool isgetCache = false,
         bool isCache = false
-    ) => ApiManager.Instance.getRequest(url, Route(idRequest), timeout, isgetCache, isCache);
+    ) => ApiManager.Instance.getRequest(url, Route(idRequest, url), timeout, isgetCache, isCache);
 
     protected void PostRequest(
         long idRequest,
@@ -21,7 +24,7 @@ public abstract class BaseApi
         int timeout,
         bool isgetCache = false,
         bool isCache = false
-    ) => ApiManager.Instance.postRequest(url, Route(idRequest), timeout, isgetCache, isCache);
+    ) => ApiManager.Instance.postRequest(url, Route(idRequest, url), timeout, isgetCache, isCache);
 
     protected void PostRequest(
         long idRequest,
@@ -30,7 +33,7 @@ public abstract class BaseApi
         int timeout,
         bool isgetCache = false,
         bool isCache = false
-    ) => ApiManager.Instance.postRequest(url, data, Route(idRequest), timeout, isgetCache, isCache);
+    ) => ApiManager.Instance.postRequest(url, data, Route(idRequest, url), timeout, isgetCache, isCache);
 
     protected void PostRequest(
         long idRequest,
@@ -39,7 +42,7 @@ public abstract class BaseApi
         int timeout,
         bool isgetCache = false,
         bool isCache = false
-    ) => ApiManager.Instance.postRequest(url, bytes, Route(idRequest), timeout, isgetCache, isCache);
+    ) => ApiManager.Instance.postRequest(url, bytes, Route(idRequest, url), timeout, isgetCache, isCache);
 
     protected void PostRequest(
         long idRequest,
@@ -49,14 +52,35 @@ public abstract class BaseApi
         int timeout,
         bool isgetCache = false,
         bool isCache = false
-    ) => ApiManager.Instance.postRequest(url, fields, files, Route(idRequest), timeout, isgetCache, isCache);
+    ) =>
+        ApiManager.Instance.postRequest(
+            url,
+            fields,
+            files,
+            Route(idRequest, url),
+            timeout,
+            isgetCache,
+            isCache
+        );
 
-    private Action<bool, string> Route(long idRequest) =>
+    /// <summary>Warns that the reply now being routed cannot be used.</summary>
+    protected void WarnOfReply(string cause) => FailedRequest.Warn(routing ?? "", cause);
+
+    // A failure of the request itself has been reported by the manager.
+    private Action<bool, string> Route(long idRequest, string url) =>
         (ok, text) =>
         {
-            if (ok)
-                onLoadOk(idRequest, text);
-            else
-                onLoadErr(idRequest, text);
+            routing = url;
+            try
+            {
+                if (ok)
+                    onLoadOk(idRequest, text);
+                else
+                    onLoadErr(idRequest, text);
+            }
+            finally
+            {
+                routing = null;
+            }
         };
 }

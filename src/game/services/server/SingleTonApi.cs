@@ -55,6 +55,7 @@ public abstract class SingleTonApi<T, R> : BaseApi
         }
         catch (JsonException error)
         {
+            WarnOfReply($"The reply is not the expected JSON: {error.Message}");
             OnError(idRequest, error.Message);
             return;
         }

@@ -53,8 +53,11 @@ public class DropTests
     {
         using var game = new GameDriver();
         var level = game.StartBattle(7);
-        while (level.ListEnemyDropItem.Count(place => place > 0) < 2)
-            level = game.StartBattle(7);
+        Bounded.Until(
+            () => level.ListEnemyDropItem.Count(place => place > 0) >= 2,
+            () => level = game.StartBattle(7),
+            most: 50
+        );
         var planned = level.ListEnemyDropItem.Where(place => place > 0).Distinct().Count();
 
         game.WinBattle();

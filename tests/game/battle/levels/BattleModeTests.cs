@@ -3,6 +3,9 @@ namespace Tarrowfell.Tests.Battle;
 /// <summary>Whole battles, fought through the real controls.</summary>
 public class BattleModeTests
 {
+    // Ten times the steps of the survival runs below, so that a run that never ends fails.
+    private const int MostSurvivalSteps = 10_000;
+
     [Theory]
     [InlineData(1, 1, false)]
     [InlineData(4, 2, true)]
@@ -86,11 +89,15 @@ public class BattleModeTests
         using var game = Player(heroLevel: 90);
         game.StartBattle(598, BattleMode.Survival);
 
-        while (LevelManager.Instance.IsUndecided)
-        {
-            game.SlayFoes();
-            game.Frame(0.1f);
-        }
+        Bounded.Until(
+            () => !LevelManager.Instance.IsUndecided,
+            () =>
+            {
+                game.SlayFoes();
+                game.Frame(0.1f);
+            },
+            most: MostSurvivalSteps
+        );
 
         Assert.InRange(
             LevelManager.Instance.stage,
@@ -106,11 +113,15 @@ public class BattleModeTests
         var last = ConfigManager.Instance.DataInstace.Length - 1;
         var level = game.StartBattle(last, BattleMode.Survival);
 
-        while (LevelManager.Instance.IsUndecided)
-        {
-            game.SlayFoes();
-            game.Frame(0.1f);
-        }
+        Bounded.Until(
+            () => !LevelManager.Instance.IsUndecided,
+            () =>
+            {
+                game.SlayFoes();
+                game.Frame(0.1f);
+            },
+            most: MostSurvivalSteps
+        );
 
         Assert.Equal(last, LevelManager.Instance.stage);
         Assert.True(level.countWaveSurvival > ConfigManager.Instance.DataInstace[last].Length + 1);

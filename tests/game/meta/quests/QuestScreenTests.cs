@@ -134,8 +134,7 @@ public sealed class QuestScreenTests : IDisposable
             }
             var view = OpenOn(tab);
             var rows = tab == "Daily" ? view.allDailyQuestObjs : view.allWeeklyQuestObjs;
-            while (!track.IsReached(1))
-                game.Press(rows[0].claimButton);
+            Bounded.Until(() => track.IsReached(1), () => game.Press(rows[0].claimButton), most: 20);
             var purse = Purse;
             game.Press("Chest 1");
             Assert.NotEqual(purse, Purse);

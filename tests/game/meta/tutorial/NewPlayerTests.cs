@@ -33,13 +33,17 @@ public sealed class NewPlayerTests : IDisposable
         Win();
         Assert.Equal((2, 4), (LevelManager.Instance.DiffPassedLevel(1), CampaignLevel));
 
-        while (CampaignLevel < 8)
-        {
-            game.Press("Next");
-            game.Press(game.WaitFor<SelectMapUI>().btPlay);
-            game.Press("Fight");
-            Win();
-        }
+        Bounded.Until(
+            () => CampaignLevel >= 8,
+            () =>
+            {
+                game.Press("Next");
+                game.Press(game.WaitFor<SelectMapUI>().btPlay);
+                game.Press("Fight");
+                Win();
+            },
+            most: 8
+        );
         game.Press("Try now");
         game.Press("BossMode");
         Assert.Equal((true, 6), (ConfigManager.Instance.isModeBoss, LevelManager.Instance.stage));

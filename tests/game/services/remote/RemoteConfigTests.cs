@@ -59,6 +59,50 @@ public sealed class RemoteConfigTests : ServerTest
         Assert.Equal(320, LevelManager.Instance.enemyBaseHp);
     }
 
+    [Theory]
+    [InlineData(ReplyBody.MaxBytes, true)]
+    [InlineData(ReplyBody.MaxBytes + 1L, false)]
+    [InlineData(400L << 20, false)]
+    public void A_configuration_file_is_read_up_to_the_limit_of_a_web_reply(long size, bool isApplied)
+    {
+        Start(
+            new DriverOptions
+            {
+                Settings = JsonText.Of(new { remoteConfig = "config.json" }),
+                Prepare = () =>
+                {
+                    using var file = File.Create(FileHandler.DataPath("config.json"));
+                    file.Write("""{"cf_enemy_base_hp":900}"""u8);
+                    file.Write(Enumerable.Repeat((byte)' ', ReplyBody.MaxBytes - (int)file.Length).ToArray());
+                    // Beyond the limit, a sparse run of zeros that only reading the whole file would find.
+                    file.SetLength(size);
+                },
+            }
+        );
+
+        Assert.Equal(isApplied ? 900 : 400, LevelManager.Instance.enemyBaseHp);
+        Assert.Equal(
+            !isApplied,
+            Game.LogLines.Contains(
+                $"remote configuration from config.json: The reply is longer than {ReplyBody.MaxBytes} bytes."
+            )
+        );
+    }
+
+    [Fact]
+    public void An_endless_configuration_file_is_refused_with_a_warning()
+    {
+        const string Endless = "/dev/zero";
+        if (!OperatingSystem.IsLinux())
+            return;
+        Start(new DriverOptions { Settings = JsonText.Of(new { remoteConfig = Endless }) });
+
+        Assert.Contains(
+            Game.LogLines,
+            line => line.StartsWith($"remote configuration from {Endless}: The reply is longer")
+        );
+    }
+
     [Fact]
     public void Listeners_hear_only_of_a_configuration_that_was_applied_to_its_end()
     {

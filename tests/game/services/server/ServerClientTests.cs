@@ -86,25 +86,28 @@ public sealed class ServerClientTests : ServerTest
     }
 
     [Fact]
-    public void Every_bad_reply_is_answered_once_with_nothing()
+    public void Every_bad_reply_is_answered_once_with_nothing_and_warned_of_once_with_its_cause()
     {
         Start();
         foreach (
-            var reply in new[]
+            var (reply, cause) in new[]
             {
-                Reply.Error(500),
-                Reply.Endless,
-                Reply.Text("<html>"),
-                Reply.Text("null"),
-                Reply.Text("""{"data":7}"""),
-                Reply.Text(new string('[', 50_000)),
+                (Reply.Error(500), "HTTP/1.1 500"),
+                (Reply.Endless, $"longer than {ReplyBody.MaxBytes} bytes"),
+                (new Reply(200, new byte[50 << 20]), $"longer than {ReplyBody.MaxBytes} bytes"),
+                (Reply.Text("<html>"), "not the expected JSON"),
+                (Reply.Text("null"), "not the expected JSON"),
+                (Reply.Text("""{"data":7}"""), "not the expected JSON"),
+                (Reply.Text(new string('[', 50_000)), "not the expected JSON"),
             }
         )
         {
             Server.On(Api + "rankbypower", reply);
+            Game.LogLines.Clear();
             Assert.Null(
                 AnswerTo<PlayerDataRank?>(answer => GetPlayerInfo.Instance.GetRankPower(0, 0, answer))
             );
+            Assert.Contains(cause, Assert.Single(Warnings(Api + "rankbypower")));
         }
     }
 
@@ -136,6 +139,7 @@ public sealed class ServerClientTests : ServerTest
         Game.WaitsForBackgroundWork = true;
         Game.Frame();
         Assert.Null(Assert.Single(answers));
+        Assert.Contains("timeout", Assert.Single(Warnings(Api + "rankbylevel")));
     }
 
     [Fact]
@@ -144,6 +148,10 @@ public sealed class ServerClientTests : ServerTest
         Start(new DriverOptions());
         Assert.Null(AnswerTo<MailData?>(GetMailData.Instance.GetData));
         Assert.Equal((false, -1), AskTime());
+        Assert.DoesNotContain(
+            Game.LogLines,
+            line => line.StartsWith("The request to", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
@@ -155,6 +163,10 @@ public sealed class ServerClientTests : ServerTest
         Assert.Null(AnswerTo<MailData?>(GetMailData.Instance.GetData));
         Assert.Null(AnswerTo<PlayerDataRank?>(answer => GetPlayerInfo.Instance.GetRankLevel(0, 1, answer)));
         Assert.Equal((false, -1), AskTime());
+        Assert.All(
+            new[] { Api + "allmails", Api + "rankbylevel", LoopbackServer.TimePath },
+            path => Assert.Single(Warnings(path))
+        );
     }
 
     [Fact]
@@ -165,10 +177,12 @@ public sealed class ServerClientTests : ServerTest
         Server.WithTime(DateTimeOffset.FromUnixTimeSeconds(1000));
         Assert.Equal((true, 1_000_000 + 25_200_000), AskTime());
 
-        foreach (var date in new[] { null, "yesterday" })
+        foreach (var (date, cause) in new[] { (null, "no date"), ("yesterday", "\"yesterday\"") })
         {
             Server.On(LoopbackServer.TimePath, Reply.Text("") with { Date = date });
+            Game.LogLines.Clear();
             Assert.Equal((false, -1), AskTime());
+            Assert.Contains(cause, Assert.Single(Warnings(LoopbackServer.TimePath)));
         }
     }
 
@@ -233,6 +247,13 @@ public sealed class ServerClientTests : ServerTest
         Game.Play(8);
         Assert.Empty(File.ReadAllLines(file));
     }
+
+    private List<string> Warnings(string path) =>
+        [
+            .. Game.LogLines.Where(line =>
+                line.StartsWith($"The request to {path} failed: ", StringComparison.Ordinal)
+            ),
+        ];
 
     private (bool, long) AskTime() =>
         AnswerTo<(bool, long)>(answer => ApiManager.Instance.getTimeOnline((ok, time) => answer((ok, time))));
