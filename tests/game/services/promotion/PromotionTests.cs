@@ -29,6 +29,20 @@ public sealed class PromotionTests : ServerTest
     }
 
     [Fact]
+    public void A_marked_game_that_was_clicked_keeps_its_mark_until_it_returns()
+    {
+        Promote("A", "B", "C");
+        Start();
+        Assert.Equal("A", Promoter.getGamePromo()!.name);
+        Promoter.onClickPromoGame(Assert.Single(Promoter.getListGamePromo(2)!, game => game.name == "B"));
+
+        Assert.Equal("A", Next());
+        Assert.Equal("org.example.B", Prefs.GetString("mem_game_will_promo"));
+        Restart(TimeSpan.FromHours(25));
+        Assert.Equal(["B", "C"], [Promoter.getGamePromo()!.name, Next()]);
+    }
+
+    [Fact]
     public void The_stored_list_changes_only_for_a_new_package()
     {
         Promote("A old", "B");
