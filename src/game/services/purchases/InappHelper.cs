@@ -112,6 +112,7 @@ public sealed partial class InappHelper : Component, IStoreListener
     {
         Log.Info("mysdk: IAP Start1");
         List<ProductDefinition> products = [];
+        var soldOnce = SoldOnce();
         foreach (var row in listCurr.listWithId.Values)
         {
             Log.Info($"mysdk: IAP Start1 sku={row.sku}");
@@ -119,6 +120,7 @@ public sealed partial class InappHelper : Component, IStoreListener
                 new ProductDefinition(row.sku, row.typeInapp, TitleOf(row), row.ListPrice, row.periodSub)
                 {
                     Icon = row.Icon,
+                    IsSoldOnce = soldOnce.Contains(row.id),
                 }
             );
         }
@@ -126,6 +128,14 @@ public sealed partial class InappHelper : Component, IStoreListener
         Store.Initialize(this, products);
         Log.Info("mysdk: IAP Start3");
     }
+
+    /// <summary>The game's keys of the packs that leave the shop once they are bought.</summary>
+    private static HashSet<string> SoldOnce() =>
+        [
+            .. ShopPackData
+                .Current.packageData.Where(pack => pack.hideIfEverBought)
+                .SelectMany(pack => pack.sku),
+        ];
 
     private static string TitleOf(PkgObject row) =>
         MutilLanguage.getStringWithKeyNormal($"product_{row.id}", row.id);
