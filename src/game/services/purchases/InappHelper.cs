@@ -44,17 +44,6 @@ public sealed partial class InappHelper : Component, IStoreListener
     public bool isExpireSub(string skuid) =>
         Product(skuid)?.typeInapp != ProductKind.Subscription || _handleSub.isExpired(skuid);
 
-    /// <summary>This platform's store has no restore: it reports what the player owns at every start.</summary>
-    public void RestorePurchases()
-    {
-        Log.Info("mysdk: IAP RestorePurchases Click ...");
-        Log.Info(
-            IsInitialized()
-                ? $"mysdk: IAP RestorePurchases FAIL. Not supported on this platform. Current = {PlatformServices.Current.Device.PlatformName}"
-                : "mysdk: IAP RestorePurchases FAIL. Not initialized."
-        );
-    }
-
     public void onclickPolicy() => GameHelper.Instance.gotoLink(GameSettings.Current.PrivacyPolicyUrl);
 
     public void onclickTermsofuse() => GameHelper.Instance.gotoLink(GameSettings.Current.TermsOfUseUrl);
