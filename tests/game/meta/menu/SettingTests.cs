@@ -13,7 +13,10 @@ public sealed class SettingTests : IDisposable
         var settings = game.WaitFor<SettingUI>();
         var picture = settings.btMusic.Node.Get<Image>();
         var on = picture.Sprite;
-        Assert.Equal((false, true), (settings.btHome.IsLive, settings.btRate.IsLive));
+        Assert.Equal(
+            (false, true, false),
+            (settings.btHome.IsLive, settings.btRate.IsLive, settings.otherGames.IsLive)
+        );
 
         game.Press("Music");
         Assert.Equal((true, false, true), (PrefsUtil.Sound, PrefsUtil.Music, PrefsUtil.Vibrate));

@@ -85,6 +85,39 @@ public sealed class PromotionTests : ServerTest
     }
 
     [Fact]
+    public void The_settings_list_another_game_each_time_they_open_but_none_in_battle()
+    {
+        Promote("A", "B");
+        Start();
+        Game.AsVeteran();
+        ListOtherGame Open()
+        {
+            Game.Press("Settings");
+            return Game.WaitFor<SettingUI>().otherGames;
+        }
+        string? Listed()
+        {
+            var list = Open();
+            var shown = list.IsLive ? list.listGames[0].Caption.Text : null;
+            Game.Tap(Key.Escape);
+            Game.Play(0.5f);
+            return shown;
+        }
+
+        Assert.Equal(new[] { "A", "B", "A" }, new[] { Listed(), Listed(), Listed() });
+        var game = Open().listGames[0];
+        Game.PlayUntil(() => game.uiImg.Sprite?.Size.X == 2);
+        Game.Press(game.uiBt);
+        Assert.EndsWith("org.example.B", Assert.Single(Game.OpenedLinks).AbsoluteUri);
+
+        Game.Tap(Key.Escape);
+        Game.StartBattle();
+        Game.Press("Pause");
+        Assert.False(Game.WaitFor<SettingUI>().otherGames.IsLive);
+        Assert.Equal(0, Prefs.GetInt("mem_idx_promo_ed"));
+    }
+
+    [Fact]
     public void The_more_games_list_is_replaced_only_by_a_higher_version()
     {
         void Offer(int id, string name) =>
