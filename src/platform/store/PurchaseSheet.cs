@@ -42,7 +42,7 @@ public static class PurchaseSheet
         );
 
     /// <summary>What the player gets for how long, and whether it can be bought again.</summary>
-    public static string Terms(ProductDefinition product) =>
+    private static string Terms(ProductDefinition product) =>
         product switch
         {
             { PeriodDays: > 0 } => string.Format(SystemText.Of("store_lasts_days"), product.PeriodDays),
