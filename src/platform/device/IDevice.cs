@@ -26,13 +26,14 @@ public interface IDevice
     /// <summary>Pixels of a measure of the system's own interface; null when the device has no such thing.</summary>
     int? SystemDimension(string name);
 
-    void RequestReview();
+    /// <summary>Offers the player a way to review the game; false when the device has none to offer.</summary>
+    bool RequestReview();
 
     /// <summary>Reports <see cref="NativeMessages.ConsentShown"/>, then <see cref="NativeMessages.Consent"/>.</summary>
     void ShowConsentForm(bool isTest);
 
-    /// <summary>Opens a web address or a store page. Anything else is refused.</summary>
-    void Open(string address);
+    /// <summary>Opens a web address or a store page; false when it is refused or nothing could open it.</summary>
+    bool Open(string address);
 
     void Share(ShareRequest request);
 

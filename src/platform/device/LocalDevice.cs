@@ -48,11 +48,12 @@ public sealed class LocalDevice(GameSettings settings, HostSystem host) : IDevic
 
     public int? SystemDimension(string name) => null;
 
-    public void RequestReview() => Open(IDevice.StoreScheme + AppConfig.PackageId);
+    /// <summary>The game's store page, where the settings give one.</summary>
+    public bool RequestReview() => Open(IDevice.StoreScheme + AppConfig.PackageId);
 
     public void ShowConsentForm(bool isTest) => ConsentForm.Ask(again: isTest);
 
-    public void Open(string address)
+    public bool Open(string address)
     {
         var page = address.StartsWith(IDevice.StoreScheme, StringComparison.Ordinal)
             ? settings.StorePageOf(address[IDevice.StoreScheme.Length..])
@@ -60,15 +61,17 @@ public sealed class LocalDevice(GameSettings settings, HostSystem host) : IDevic
         if (WebAddress.Parse(page) is not { } webAddress)
         {
             Log.Warning($"device: \"{address}\" has no web page to open");
-            return;
+            return false;
         }
         try
         {
             host.OpenInBrowser(webAddress);
+            return true;
         }
         catch (Win32Exception error)
         {
             Log.Warning($"device: no browser took {webAddress}: {error.Message}");
+            return false;
         }
     }
 

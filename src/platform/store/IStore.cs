@@ -37,6 +37,9 @@ public interface IStoreExtensions
     IReadOnlyDictionary<string, string> IntroductoryPrices { get; }
 
     SubscriptionInfo ReadSubscription(StoreProduct product, string? introductoryPrice);
+
+    /// <summary>Asks the store again what the player owns; <paramref name="owned"/> is told the products that hold a receipt.</summary>
+    void RestorePurchases(Action<IReadOnlyList<StoreProduct>> owned);
 }
 
 /// <summary>Why the store cannot be used in this run.</summary>

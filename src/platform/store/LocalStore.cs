@@ -62,6 +62,10 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
         };
     }
 
+    /// <summary>Reads the receipts in the save again, as a start does.</summary>
+    public void RestorePurchases(Action<IReadOnlyList<StoreProduct>> owned) =>
+        Later.OnMainThread(() => owned([.. Products.Where(product => product.Receipt is not null)]));
+
     private static StoreProduct Offer(ProductDefinition definition)
     {
         var receipt = LocalReceipt.Load(definition.Id);

@@ -41,8 +41,13 @@ public static class PurchaseSheet
                 .Margin(0, Theme.Gap, 0, 0)
         );
 
+    /// <summary>What the player gets for how long, and whether it can be bought again.</summary>
     private static string Terms(ProductDefinition product) =>
-        product.PeriodDays > 0
-            ? string.Format(SystemText.Of("store_lasts_days"), product.PeriodDays)
-            : SystemText.Of(product.Kind == ProductKind.NonConsumable ? "store_for_good" : "store_one_time");
+        product switch
+        {
+            { PeriodDays: > 0 } => string.Format(SystemText.Of("store_lasts_days"), product.PeriodDays),
+            { Kind: ProductKind.NonConsumable } => SystemText.Of("store_for_good"),
+            { Kind: ProductKind.Consumable, IsSoldOnce: false } => SystemText.Of("store_again"),
+            _ => SystemText.Of("store_once"),
+        };
 }

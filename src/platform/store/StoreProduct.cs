@@ -18,6 +18,9 @@ public sealed record ProductDefinition(
 )
 {
     public Sprite? Icon { get; init; }
+
+    /// <summary>A consumable that the game sells only once, such as a pack that then leaves the shop.</summary>
+    public bool IsSoldOnce { get; init; }
 }
 
 /// <summary>A product as the store knows it.</summary>

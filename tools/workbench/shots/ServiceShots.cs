@@ -58,19 +58,7 @@ internal static class ServiceShots
     [Shot("promotion")]
     private static void Promotion(GameDriver game)
     {
-        using var server = new LoopbackServer().On("/icon.png", CreativePicture.Of("airship", 128, 128));
-        var promoted = new
-        {
-            name = "Ember Road",
-            pkg = "org.example.ember",
-            appid = "ember",
-            icon = $"{server.Url}/icon.png",
-            link = "",
-            des = "",
-        };
-        server.WithConfig(new { cf_game_promo_android = new { games = new[] { promoted } } });
-        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), server.Options.Settings);
-        game.Restart();
+        using var server = Promote(game);
         Show(
             game,
             () =>
@@ -83,6 +71,36 @@ internal static class ServiceShots
                     )
                 )
         );
+    }
+
+    /// <summary>The settings outside battle, where the list of promoted games stands beside the switches.</summary>
+    [Shot("settings-promotion")]
+    private static void SettingsPromotion(GameDriver game)
+    {
+        using var server = Promote(game);
+        game.AsVeteran().Press("Settings");
+        var icon = game.WaitFor<SettingUI>().otherGames.listGames[0].uiImg;
+        game.PlayUntil(() => icon.Sprite?.Name != "icons/menu/mode");
+        game.Play(0.5f);
+    }
+
+    /// <summary>Restarts the game with a remote configuration that promotes one game, served until it is disposed.</summary>
+    private static LoopbackServer Promote(GameDriver game)
+    {
+        var server = new LoopbackServer().On("/icon.png", CreativePicture.Of("airship", 128, 128));
+        var promoted = new
+        {
+            name = "Ember Road",
+            pkg = "org.example.ember",
+            appid = "ember",
+            icon = $"{server.Url}/icon.png",
+            link = "",
+            des = "",
+        };
+        server.WithConfig(new { cf_game_promo_android = new { games = new[] { promoted } } });
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), server.Options.Settings);
+        game.Restart();
+        return server;
     }
 
     private static void Show(GameDriver game, Action show)

@@ -4,7 +4,10 @@ namespace Tarrowfell.Meta;
 
 public sealed partial class SettingUI
 {
-    private const float ActionWidth = 456;
+    private const float ActionWidth = 568;
+
+    // The dialog's padding on both sides of the actions.
+    private const float DialogWidth = ActionWidth + 88;
 
     [Template("Popup/SettingUI")]
     private static SettingUI Build()
@@ -12,7 +15,8 @@ public sealed partial class SettingUI
         var toggles = Row(
                 Toggle("sound", "Sound", out var sound),
                 Toggle("music", "Music", out var music),
-                Toggle("vibration", "Vibration", out var vibrate)
+                Toggle("vibration", "Vibration", out var vibrate),
+                ListOtherGame.Template().Hidden().Ref(out var otherGames)
             )
             .Gap(12)
             .Wide(ActionWidth)
@@ -43,7 +47,7 @@ public sealed partial class SettingUI
             )
             .High(376);
         return Views
-            .Dialog(Title().Ref(out var title), 544, out var close, body)
+            .Dialog(Title().Ref(out var title), DialogWidth, out var close, body)
             .AsDialog(
                 new SettingUI
                 {
@@ -58,6 +62,7 @@ public sealed partial class SettingUI
                     btResume = resume,
                     btRestore = restore,
                     btRate = rate,
+                    otherGames = otherGames,
                 }
             );
     }

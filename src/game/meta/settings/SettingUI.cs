@@ -17,6 +17,9 @@ public sealed partial class SettingUI : SingletonPopup<SettingUI>
     public required Button btRestore;
     public required Button btRate;
 
+    /// <summary>The makers' other games, beside the switches outside battle.</summary>
+    public required ListOtherGame otherGames;
+
     public bool isPauseGame { get; private set; }
 
     private static bool IsAndroid => PlatformServices.Current.Device.PlatformName == "Android";
@@ -44,12 +47,14 @@ public sealed partial class SettingUI : SingletonPopup<SettingUI>
         btRate.SetActive(!isPause);
         btRestore.SetActive(!isPause && !IsAndroid);
         btRate.Node.LocalPosition = new Vector2(0, IsAndroid ? -100 : -80);
+        ShowOtherGames(!isPause);
         ShowToggles();
     }
 
     public override void Hide()
     {
         isPauseGame = false;
+        ShowOtherGames(false);
         base.Hide();
         Time.Scale = 1;
         if (LevelManager.Instance.IsPause())
@@ -69,6 +74,14 @@ public sealed partial class SettingUI : SingletonPopup<SettingUI>
             invert();
             ShowToggles();
         };
+
+    // Hidden between shows, so that the list moves on once each time that it appears, and takes no room without a game.
+    private void ShowOtherGames(bool show)
+    {
+        otherGames.SetActive(show);
+        if (!otherGames.obList.Active)
+            otherGames.SetActive(false);
+    }
 
     private void ShowToggles()
     {

@@ -13,14 +13,19 @@ public sealed partial class GameHelper
         (100, 70),
     ];
 
-    public void rate() => appReview();
+    /// <summary>Offers a review of the game, or says that there is nowhere to give one.</summary>
+    public void rate()
+    {
+        if (!appReview())
+            PopupManager.Instance.ShowToast(MutilLanguage.getStringWithKey("Rate_no_page"));
+    }
 
+    /// <returns>False when the device has no review to offer or the call failed.</returns>
     public bool appReview()
     {
         try
         {
-            GameHelperAndroid.appReview();
-            return true;
+            return GameHelperAndroid.appReview();
         }
         catch (Exception error)
         {

@@ -16,7 +16,7 @@ public static class GameHelperAndroid
 
     public static void Vibrate(int amply, int lenght) => Plugin.Vibrate(amply, lenght);
 
-    public static void appReview() => Plugin.RequestReview();
+    public static bool appReview() => Plugin.RequestReview();
 
     public static void showCMP(bool istest) => Plugin.ShowConsentForm(istest);
 

@@ -82,15 +82,21 @@ public sealed partial class FIRhelper
         nextGamePromo();
     }
 
-    /// <summary>Takes the game marked as next, or failing that the first, and marks the one after it.</summary>
+    /// <summary>
+    /// Takes the game marked as next and marks the one after it. Without a mark the first game is taken and the next
+    /// one marked; when the marked game is not to be had, the first is taken and the mark is left for later.
+    /// </summary>
     private PromoGameOb? ChooseGame()
     {
         var games = PromoRecords.LoadGames() ?? [];
         var eligible = games.FindAll(game => !PromoRecords.WasClicked(game));
         if (eligible.Count == 0)
             return null;
-        var index = Math.Max(0, eligible.FindIndex(game => game.pkg == PromoRecords.Next));
-        if (games.Count >= 2)
+        var mark = PromoRecords.Next is { Length: > 4 } next ? next : null;
+        var index = mark is null ? 0 : eligible.FindIndex(game => game.pkg == mark);
+        if (index < 0)
+            index = 0;
+        else if (games.Count >= 2)
             PromoRecords.Next = eligible[(index + 1) % eligible.Count].pkg;
         downLoadIconPromoGame(games, eligible[index].pkg);
         return eligible[index];

@@ -11,11 +11,20 @@ public sealed class ListOtherGame : Component
     public required Sprite spGameDef { get; init; }
     public required List<PromoGame> listGames { get; init; }
 
+    /// <summary>A card as high as the settings' switches, which the list's views stand on.</summary>
     [Template("Promotion/OtherGameList")]
     public static ListOtherGame Template() =>
         Ui.Box(
-                Ui.Panel(Ui.Strong().Key("promo_more_games"), PromoGame.Template().Ref(out var view))
-                    .AsColumn(Theme.WideGap)
+                Ui.Image(
+                        Theme.Plates.CardLit,
+                        Ui.Column(
+                                Ui.Strong().Key("promo_more_games").Tinted(Theme.Gold),
+                                PromoGame.Template().Ref(out var view)
+                            )
+                            .Gap(12)
+                            .At(Anchor.Top, 0, 12)
+                    )
+                    .Sized(160, 208)
                     .Ref(out var list)
             )
             .Named("OtherGames")

@@ -44,17 +44,6 @@ public sealed partial class InappHelper : Component, IStoreListener
     public bool isExpireSub(string skuid) =>
         Product(skuid)?.typeInapp != ProductKind.Subscription || _handleSub.isExpired(skuid);
 
-    /// <summary>This platform's store has no restore: it reports what the player owns at every start.</summary>
-    public void RestorePurchases()
-    {
-        Log.Info("mysdk: IAP RestorePurchases Click ...");
-        Log.Info(
-            IsInitialized()
-                ? $"mysdk: IAP RestorePurchases FAIL. Not supported on this platform. Current = {PlatformServices.Current.Device.PlatformName}"
-                : "mysdk: IAP RestorePurchases FAIL. Not initialized."
-        );
-    }
-
     public void onclickPolicy() => GameHelper.Instance.gotoLink(GameSettings.Current.PrivacyPolicyUrl);
 
     public void onclickTermsofuse() => GameHelper.Instance.gotoLink(GameSettings.Current.TermsOfUseUrl);
@@ -112,6 +101,7 @@ public sealed partial class InappHelper : Component, IStoreListener
     {
         Log.Info("mysdk: IAP Start1");
         List<ProductDefinition> products = [];
+        var soldOnce = SoldOnce();
         foreach (var row in listCurr.listWithId.Values)
         {
             Log.Info($"mysdk: IAP Start1 sku={row.sku}");
@@ -119,6 +109,7 @@ public sealed partial class InappHelper : Component, IStoreListener
                 new ProductDefinition(row.sku, row.typeInapp, TitleOf(row), row.ListPrice, row.periodSub)
                 {
                     Icon = row.Icon,
+                    IsSoldOnce = soldOnce.Contains(row.id),
                 }
             );
         }
@@ -126,6 +117,14 @@ public sealed partial class InappHelper : Component, IStoreListener
         Store.Initialize(this, products);
         Log.Info("mysdk: IAP Start3");
     }
+
+    /// <summary>The game's keys of the packs that leave the shop once they are bought.</summary>
+    private static HashSet<string> SoldOnce() =>
+        [
+            .. ShopPackData
+                .Current.packageData.Where(pack => pack.hideIfEverBought)
+                .SelectMany(pack => pack.sku),
+        ];
 
     private static string TitleOf(PkgObject row) =>
         MutilLanguage.getStringWithKeyNormal($"product_{row.id}", row.id);

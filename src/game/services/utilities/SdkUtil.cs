@@ -5,6 +5,14 @@ public static class SdkUtil
 {
     private const int DaysPerYear = 365;
 
+    // The ticks of DateTime.UnixEpoch and DateTime.MaxValue, which are not constants.
+    private const long TicksAt1970 = 621_355_968_000_000_000;
+    private const long LastTick = 3_155_378_975_999_999_999;
+
+    // The first and the last moment that a date can hold, in milliseconds since 1970.
+    private const long FirstMillisecond = -TicksAt1970 / TimeSpan.TicksPerMillisecond;
+    private const long LastMillisecond = (LastTick - TicksAt1970) / TimeSpan.TicksPerMillisecond;
+
     /// <summary>Set by remote configuration.</summary>
     public static int levelLog
     {
@@ -31,9 +39,12 @@ public static class SdkUtil
     public static TimeSpan MillisecondToTimeSpan(long millisecond) =>
         new(millisecond * TimeSpan.TicksPerMillisecond);
 
-    /// <summary>No time zone is applied.</summary>
+    /// <summary>No time zone is applied. A stamp from outside may be nonsense: one beyond the years 1 to 9999 gives their first or last moment.</summary>
     public static DateTime MillisecondToDateTime(long millisecond) =>
-        new(DateTime.UnixEpoch.Ticks + millisecond * TimeSpan.TicksPerMillisecond);
+        new(
+            TicksAt1970
+                + Math.Clamp(millisecond, FirstMillisecond, LastMillisecond) * TimeSpan.TicksPerMillisecond
+        );
 
     /// <summary>The local time of a stamp in Unix seconds.</summary>
     public static DateTime DateTimeFromTimeStamp(long tsp) =>
@@ -55,8 +66,12 @@ public static class SdkUtil
     public static int DayNumber(DateTime date) => date.Year * DaysPerYear + date.DayOfYear;
 
     /// <summary>Days from <paramref name="to"/> up to <paramref name="from"/>, both in Unix seconds, with no time zone.</summary>
+    /// <remarks>Stamps beyond the years 1 to 9999 count as their first or last day.</remarks>
     public static int SubDay(long from, long to) =>
-        DayNumber(MillisecondToDateTime(from * 1000)) - DayNumber(MillisecondToDateTime(to * 1000));
+        DayNumber(DateOfSeconds(from)) - DayNumber(DateOfSeconds(to));
+
+    private static DateTime DateOfSeconds(long seconds) =>
+        MillisecondToDateTime(Math.Clamp(seconds, FirstMillisecond / 1000, LastMillisecond / 1000) * 1000);
 
     public static string convertMoneyToString(long money) =>
         money switch

@@ -13,7 +13,10 @@ public sealed class SettingTests : IDisposable
         var settings = game.WaitFor<SettingUI>();
         var picture = settings.btMusic.Node.Get<Image>();
         var on = picture.Sprite;
-        Assert.Equal((false, true), (settings.btHome.IsLive, settings.btRate.IsLive));
+        Assert.Equal(
+            (false, true, false),
+            (settings.btHome.IsLive, settings.btRate.IsLive, settings.otherGames.IsLive)
+        );
 
         game.Press("Music");
         Assert.Equal((true, false, true), (PrefsUtil.Sound, PrefsUtil.Music, PrefsUtil.Vibrate));
@@ -23,6 +26,51 @@ public sealed class SettingTests : IDisposable
         game.Press("Vibration");
         Assert.Equal((false, true, false), (PrefsUtil.Sound, PrefsUtil.Music, PrefsUtil.Vibrate));
         Assert.Same(on, picture.Sprite);
+    }
+
+    [Theory]
+    [InlineData("", null, "There is no store page to rate the game on yet.")]
+    [InlineData(
+        "https://store.example/app?id=",
+        "https://store.example/app?id=com.velmora.quarn.tarrowfell",
+        null
+    )]
+    public void Rate_opens_the_store_page_or_says_there_is_none(string page, string? opened, string? notice)
+    {
+        using var rated = new GameDriver(
+            new DriverOptions { Settings = $$"""{"storePageUrl": "{{page}}"}""" }
+        );
+        rated.AsVeteran().Press("Settings");
+        rated.Press("Rate");
+
+        Assert.Equal(opened, rated.OpenedLinks.SingleOrDefault()?.AbsoluteUri);
+        Assert.Equal(notice, Notice());
+    }
+
+    [Fact]
+    public void Restore_grants_again_once_what_is_owned_for_good_and_always_says_what_it_did()
+    {
+        game.AsVeteran().Press("Settings");
+        string? Restored()
+        {
+            game.Play(1.5f);
+            game.Press("Restore");
+            game.Play(0.2f);
+            return Notice();
+        }
+        int AdRemovals() => game.LogLines.Count(line => line.Contains("setRemoveAds"));
+
+        Assert.Equal("There are no purchases to restore.", Restored());
+        game.Buy("removeads");
+        Assert.Equal("Everything you bought is already yours.", Restored());
+
+        Prefs.SetInt("key_mem_rm_ads", 0);
+        MainMenu.Instance!.SetRemoveAdsButton();
+        var removals = AdRemovals();
+        Assert.Equal("Your purchases have been restored.", Restored());
+        Assert.Equal("Everything you bought is already yours.", Restored());
+        Assert.Equal((1, 1), (AdsHelper.isRemoveAds, AdRemovals() - removals));
+        Assert.False(MainMenu.Instance.btnRemoveAds.IsLive);
     }
 
     [Fact]
@@ -60,4 +108,8 @@ public sealed class SettingTests : IDisposable
         Assert.True(menu is { IsDestroyed: true });
         Assert.Equal((1, false), (Time.Scale, AudioController.Instance.BGmusic.Mute));
     }
+
+    /// <summary>The newest notice on screen.</summary>
+    private static string? Notice() =>
+        PopupManager.Instance.listToastActive.LastOrDefault()?.txtContentNoti.Text;
 }

@@ -29,6 +29,20 @@ public sealed class PromotionTests : ServerTest
     }
 
     [Fact]
+    public void A_marked_game_that_was_clicked_keeps_its_mark_until_it_returns()
+    {
+        Promote("A", "B", "C");
+        Start();
+        Assert.Equal("A", Promoter.getGamePromo()!.name);
+        Promoter.onClickPromoGame(Assert.Single(Promoter.getListGamePromo(2)!, game => game.name == "B"));
+
+        Assert.Equal("A", Next());
+        Assert.Equal("org.example.B", Prefs.GetString("mem_game_will_promo"));
+        Restart(TimeSpan.FromHours(25));
+        Assert.Equal(["B", "C"], [Promoter.getGamePromo()!.name, Next()]);
+    }
+
+    [Fact]
     public void The_stored_list_changes_only_for_a_new_package()
     {
         Promote("A old", "B");
@@ -68,6 +82,39 @@ public sealed class PromotionTests : ServerTest
             sent => sent.Name == "promotion_impression" && (string?)sent.Parameters["app"] == "B"
         );
         Assert.Contains("click_promo", Game.EventNames());
+    }
+
+    [Fact]
+    public void The_settings_list_another_game_each_time_they_open_but_none_in_battle()
+    {
+        Promote("A", "B");
+        Start();
+        Game.AsVeteran();
+        ListOtherGame Open()
+        {
+            Game.Press("Settings");
+            return Game.WaitFor<SettingUI>().otherGames;
+        }
+        string? Listed()
+        {
+            var list = Open();
+            var shown = list.IsLive ? list.listGames[0].Caption.Text : null;
+            Game.Tap(Key.Escape);
+            Game.Play(0.5f);
+            return shown;
+        }
+
+        Assert.Equal(new[] { "A", "B", "A" }, new[] { Listed(), Listed(), Listed() });
+        var game = Open().listGames[0];
+        Game.PlayUntil(() => game.uiImg.Sprite?.Size.X == 2);
+        Game.Press(game.uiBt);
+        Assert.EndsWith("org.example.B", Assert.Single(Game.OpenedLinks).AbsoluteUri);
+
+        Game.Tap(Key.Escape);
+        Game.StartBattle();
+        Game.Press("Pause");
+        Assert.False(Game.WaitFor<SettingUI>().otherGames.IsLive);
+        Assert.Equal(0, Prefs.GetInt("mem_idx_promo_ed"));
     }
 
     [Fact]

@@ -44,6 +44,33 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void The_sheet_says_can_be_bought_again_only_of_what_can_be()
+    {
+        using var game = new GameDriver().PastSplash();
+        string Terms(string key)
+        {
+            Assert.True(Shop.BuyPackage(key, "shop", null), key);
+            game.Frame();
+            var terms = game
+                .Texts.Intersect(["Can be bought again", "Sold only once", "Yours for good"])
+                .ToList();
+            game.CancelPurchase();
+            return Assert.Single(terms);
+        }
+
+        Assert.Equal(
+            [
+                "Can be bought again",
+                "Can be bought again",
+                "Sold only once",
+                "Sold only once",
+                "Yours for good",
+            ],
+            new[] { "crystal_3", "starter_pack", "hero_pack", "rookie_pack", "removeads" }.Select(Terms)
+        );
+    }
+
+    [Fact]
     public void A_cancelled_purchase_fails_and_grants_nothing()
     {
         using var game = new GameDriver().PastSplash();

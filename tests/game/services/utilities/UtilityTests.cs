@@ -20,6 +20,25 @@ public sealed class UtilityTests
         Assert.Equal(daysOverNewYear, SdkUtil.SubDay(newYear, newYear - 1));
     }
 
+    // Beyond the years 1 to 9999 a stamp stands for the first or the last moment; nothing wraps or throws.
+    [Theory]
+    [InlineData(long.MinValue, "0001-01-01T00:00:00.000")]
+    [InlineData(-62_135_596_800_001, "0001-01-01T00:00:00.000")]
+    [InlineData(-62_135_596_800_000, "0001-01-01T00:00:00.000")]
+    [InlineData(922_337_203_685_478, "9999-12-31T23:59:59.999")]
+    [InlineData(253_402_300_799_999, "9999-12-31T23:59:59.999")]
+    [InlineData(long.MaxValue, "9999-12-31T23:59:59.999")]
+    public void A_stamp_beyond_the_calendar_gives_its_first_or_last_moment(long millisecond, string date) =>
+        Assert.Equal(date, $"{SdkUtil.MillisecondToDateTime(millisecond):yyyy-MM-ddTHH:mm:ss.fff}");
+
+    [Theory]
+    [InlineData(long.MaxValue, 0, 9999 * 365 + 365 - (1970 * 365 + 1))]
+    [InlineData(long.MinValue, 0, 1 * 365 + 1 - (1970 * 365 + 1))]
+    [InlineData(long.MaxValue, long.MinValue, 9999 * 365 + 365 - (1 * 365 + 1))]
+    [InlineData(9_300_000_000_000_000, 253_402_300_799, 0)]
+    public void Days_between_stamps_beyond_the_calendar_count_from_its_ends(long from, long to, int days) =>
+        Assert.Equal(days, SdkUtil.SubDay(from, to));
+
     [Fact]
     public void Stamps_convert_through_the_zone_of_the_runs_clock()
     {
