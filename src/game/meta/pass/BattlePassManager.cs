@@ -30,7 +30,8 @@ public sealed class BattlePassManager : Component
         if (season is not { showTime: 0 })
             return season;
         var key = ShowTimeKey + NameOf(type);
-        if (!Prefs.HasKey(key))
+        // A start after now means that the clock went back: this season starts again from now, still the only one.
+        if (!Prefs.HasKey(key) || Prefs.GetLong(key) > SdkUtil.NowSeconds)
             Prefs.SetLong(key, SdkUtil.NowSeconds);
         var dated = season with { showTime = Prefs.GetLong(key) };
         return dated.GetPassState() == BattlePassState.None ? null : dated;

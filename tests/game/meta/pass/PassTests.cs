@@ -80,8 +80,12 @@ public sealed class PassTests
     {
         using var game = new GameDriver().AsVeteran(level: 400);
         game.WaitFor<MainMenu>();
-        var started = Prefs.GetLong("battle_pass_show_time_heropass");
-        Assert.Equal(SdkUtil.NowSeconds, started, tolerance: 5);
+        const string Start = "battle_pass_show_time_heropass";
+        Assert.Equal(SdkUtil.NowSeconds, Prefs.GetLong(Start), tolerance: 5);
+        Prefs.SetLong(Start, SdkUtil.NowSeconds + 86_400); // As if the clock had gone back a day.
+        Assert.NotNull(BattlePassManager.Instance.GetBattlePassData(BattlePassType.HeroPass));
+        var started = Prefs.GetLong(Start);
+        Assert.Equal(SdkUtil.NowSeconds, started);
         game.Press("Pass");
         Assert.Equal(
             "GOLD 500",
@@ -101,7 +105,7 @@ public sealed class PassTests
             Assert.Null(BattlePassManager.Instance.GetBattlePassData(BattlePassType.HeroPass));
             Assert.Null(game.Reachable("Pass"));
             Assert.False(MainMenu.Instance!.notiPass.IsLive);
-            Assert.Equal(started, Prefs.GetLong("battle_pass_show_time_heropass"));
+            Assert.Equal(started, Prefs.GetLong(Start));
         }
     }
 
