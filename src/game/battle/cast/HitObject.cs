@@ -37,6 +37,7 @@ public sealed record HitObject
 
     private Node Build(Color accent)
     {
+        var sparks = HeroEffects.Sparks(accent);
         var node = new Node("HitObject") { Layer = Layers.HeroAttack, Order = DrawOrder.Effects };
         if (Effect is not null)
             node.AddChild(HeroEffects.Particles(Effect, accent, (EffectAt ?? At) - At, EffectScale));
@@ -50,7 +51,9 @@ public sealed record HitObject
                     typeOFBullet = Kind,
                     lifeTime = Seconds + Afterglow,
                     // The burst shows at the object's centre, which in a wide area is nowhere near the foe.
-                    FxExplosion2 = Effect is null || Flies ? HeroEffects.Sparks(accent) : null,
+                    FxExplosion2 = Kind == BulletKinds.Blow && (Effect is null || Flies) ? sparks : null,
+                    // A shot of any other kind bursts with the main burst, where it strikes a foe or the ground.
+                    FxExplosion = Kind != BulletKinds.Blow && Flies ? [sparks] : [],
                 }
             );
     }

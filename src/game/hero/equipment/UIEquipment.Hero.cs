@@ -16,7 +16,9 @@ public sealed partial class UIEquipment
     /// <summary>Health, attack, armour and critical chance.</summary>
     public required Label[] TexhMeshInfoPlayer;
     public required Label txtPower;
-    public required Label txtLevel;
+
+    /// <summary>The hero's level and experience.</summary>
+    public required BarExpMenu barExp;
     public required Label goldUpgradePlayerLevel;
     public required Component effectSet;
     public required Component notiCraft;
@@ -36,7 +38,7 @@ public sealed partial class UIEquipment
     {
         Hero.SetInfoPlayer();
         effectSet.SetActive(Hero.isFull);
-        txtLevel.SetValue($"LV.{Hero.LvPlayer}");
+        barExp.Refresh();
         goldUpgradePlayerLevel.SetValue(Hero.LevelUpPrice);
         ShowStat(0, Hero.currenthpPlayer, Hero.IncreasehpPlayer);
         ShowStat(1, Hero.currentattackPlayer, Hero.IncreaseattackPlayer);

@@ -2,6 +2,8 @@ namespace Tarrowfell.Hero;
 
 public sealed partial class UIEquipment
 {
+    private const float LevelWidth = 272;
+
     [Template("Popup/UIEquipment")]
     private static UIEquipment Build()
     {
@@ -36,16 +38,11 @@ public sealed partial class UIEquipment
                 Ui.Box(stage, Ui.Column(frames[..3]).At(Anchor.Left), Ui.Column(frames[3..]).At(Anchor.Right))
                     .Fill(),
                 Ui.Row(
-                        Ui.Well(Ui.Heading().Tinted(Theme.Teal).Ref(out var level))
-                            .Pad(0)
-                            .Sized(Theme.CellSize, 44)
+                        Ui.Well(BarExpMenu.Create().Ref(out var level))
+                            .Pad(12, 0)
+                            .Sized(LevelWidth, 44)
                             .Bumping(out var levelBump),
-                        Ui.Title()
-                            .Tinted(Theme.Gold)
-                            .FillX()
-                            .Margin(0, 0, Theme.CellSize + Theme.Gap, 0)
-                            .Bumping(out var powerBump)
-                            .Ref(out var power)
+                        Ui.Title().Tinted(Theme.Gold).FillX().Bumping(out var powerBump).Ref(out var power)
                     )
                     .FillX(),
                 GearWidgets.StatTable(out var stats),
@@ -92,7 +89,7 @@ public sealed partial class UIEquipment
                     maxUpgrade = maxed,
                     TexhMeshInfoPlayer = stats,
                     txtPower = power,
-                    txtLevel = level,
+                    barExp = level,
                     goldUpgradePlayerLevel = price,
                     effectSet = aura,
                     notiCraft = craftNotice,

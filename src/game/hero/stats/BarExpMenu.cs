@@ -9,10 +9,12 @@ public sealed class BarExpMenu : Component
 
     public static BarExpMenu Create() =>
         Ui.Row(
-                Ui.Strong().Tinted(Theme.Gold).Ref(out var level),
+                Ui.Heading().Tinted(Theme.Teal).Ref(out var level),
                 Ui.Bar(out var fill, Theme.Teal, Ui.Small().Ref(out var progress))
             )
+            .Gap(Theme.Gap)
             .FillX()
+            .Named("Experience")
             .As(
                 new BarExpMenu
                 {
@@ -22,12 +24,15 @@ public sealed class BarExpMenu : Component
                 }
             );
 
-    protected override void Start()
+    /// <summary>Shows the hero as it is now; a view that can change the level calls it after each change.</summary>
+    public void Refresh()
     {
         var hero = InfoPlayerData.Instance;
         var needed = ConfigManager.Instance.ExpMaxlvPlayer[hero.LvPlayer - 1];
-        textMeshLevel.SetValue($"Lv.{hero.LvPlayer}");
+        textMeshLevel.SetFormatted("Hero_level_x", hero.LvPlayer);
         clipExP.FillAmount = (float)hero.ExpPlayer / needed;
-        textMeshMaxEXP.SetValue($"{hero.ExpPlayer}/ {needed}");
+        textMeshMaxEXP.SetFormatted("Hero_exp_x_of_y", hero.ExpPlayer, needed);
     }
+
+    protected override void Start() => Refresh();
 }

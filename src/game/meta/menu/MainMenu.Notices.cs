@@ -28,6 +28,9 @@ public sealed partial class MainMenu
         );
         notiHero.SetActive(InventoryData.ItemBags.Exists(WouldStrengthenHero) || CanAffordHeroLevel);
         notiMail.SetActive(MailManager.Instance.HasMailWaiting());
+        btnBattlePass.SetActive(
+            BattlePassManager.Instance.GetBattlePassData(BattlePassType.HeroPass) is not null
+        );
         notiPass.SetActive(BattlePassManager.Instance.HasRewardWaiting());
         notiGrowth.SetActive(GrowthPack.HasRewardWaiting());
         notiVip.SetActive(VipManager.Instance.HasRewardWaiting());

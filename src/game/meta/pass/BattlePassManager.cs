@@ -18,16 +18,23 @@ public sealed class BattlePassManager : Component
     /// <summary>The key of a kind's premium pass in the product table.</summary>
     public static string ProductOf(BattlePassType type) => "battle_pass_" + NameOf(type);
 
-    /// <summary>A season without a date of its own begins when it is first asked for, and anew once it is over.</summary>
+    /// <summary>The season of a kind while it can be seen, or null.</summary>
+    /// <remarks>
+    /// A season without a date of its own is counted from the first time it is asked for, and comes only once:
+    /// the claim flags and the premium pass belong to the kind, not to a season, so a second one would open
+    /// with every reward already taken.
+    /// </remarks>
     public BattlePassData? GetBattlePassData(BattlePassType type)
     {
         var season = battlePassData.SingleOrDefault(season => season.battleType == type);
         if (season is not { showTime: 0 })
             return season;
         var key = ShowTimeKey + NameOf(type);
-        if ((season with { showTime = Prefs.GetLong(key) }).GetPassState() == BattlePassState.None)
+        // A start after now means that the clock went back: this season starts again from now, still the only one.
+        if (!Prefs.HasKey(key) || Prefs.GetLong(key) > SdkUtil.NowSeconds)
             Prefs.SetLong(key, SdkUtil.NowSeconds);
-        return season with { showTime = Prefs.GetLong(key) };
+        var dated = season with { showTime = Prefs.GetLong(key) };
+        return dated.GetPassState() == BattlePassState.None ? null : dated;
     }
 
     /// <summary>Every kind of pass counts the campaign's stars.</summary>
@@ -38,8 +45,11 @@ public sealed class BattlePassManager : Component
 
     public void ActivePass(BattlePassType type) => Prefs.SetInt(keyActive + NameOf(type), 1);
 
+    /// <summary>A season that can be opened has a reward to claim.</summary>
     public bool HasRewardWaiting() =>
-        battlePassData
+        Enum.GetValues<BattlePassType>()
+            .Select(GetBattlePassData)
+            .OfType<BattlePassData>()
             .SelectMany(season => season.battlePassStage)
             .Any(stage => stage.CanClaim(false) || stage.CanClaim(true));
 

@@ -60,6 +60,28 @@ public sealed class HeroEventTests : IDisposable
         Assert.All(fan, shot => Assert.Equal((int)(hero.damagePlayer * 1.5f) / 3, shot.damage));
     }
 
+    // Kind 0 is a plain hit, which alone can be critical; kind 1 a strong one. Either counts in the combo.
+    [Theory]
+    [InlineData(5, "Attack_2", 0)]
+    [InlineData(5, "Attack_3", 1)]
+    [InlineData(5, "Skill_1", 0)]
+    [InlineData(6, "Skill_1", 0)]
+    public void Each_shot_and_cut_lands_the_hit_of_its_kind(int heroId, string clip, int kind)
+    {
+        var hero = game.EnterPractice(heroId);
+        InfoPlayerData.Instance.CritPlayer = 100;
+        var target = game.AddTarget(hero.Node.Position.X + 3);
+
+        var released = Fire(hero, clip);
+        game.Play(0.5f);
+
+        Assert.All(released, hit => Assert.Equal(kind, hit.typeOFBullet));
+        var each = Assert.Single(released.Select(hit => hit.damage).Distinct());
+        var critical = kind == 0;
+        Assert.Equal(released.Count * each * (critical ? 2 : 1), target.DamageTaken());
+        Assert.Equal(released.Count, ConfigManager.Instance.numberCombo);
+    }
+
     [Fact]
     public void The_reapers_flurry_sounds_on_every_other_event_and_wraps()
     {

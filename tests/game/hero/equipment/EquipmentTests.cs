@@ -113,6 +113,25 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
+    public void The_level_bar_shows_the_way_to_the_next_level_and_follows_a_level_up()
+    {
+        var goals = ConfigManager.Instance.ExpMaxlvPlayer;
+        Hero.ExpPlayer = goals[13] / 2;
+        var bar = game.AsCollector(gold: 50_000, heroLevel: 14).Open<UIEquipment>().barExp;
+        Assert.True(bar.IsLive);
+        Assert.Equal(
+            ("Lv.14", $"{goals[13] / 2}/ {goals[13]}"),
+            (bar.textMeshLevel.Text, bar.textMeshMaxEXP.Text)
+        );
+        Assert.Equal(0.5, bar.clipExP.FillAmount, tolerance: 0.01);
+
+        game.Press("Level up");
+
+        Assert.Equal(("Lv.15", $"0/ {goals[14]}"), (bar.textMeshLevel.Text, bar.textMeshMaxEXP.Text));
+        Assert.Equal(0, bar.clipExP.FillAmount);
+    }
+
+    [Fact]
     public void The_craft_notice_counts_only_shown_items_below_the_top_grade()
     {
         game.AsCollector();

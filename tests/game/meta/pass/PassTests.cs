@@ -58,20 +58,55 @@ public sealed class PassTests
     }
 
     [Fact]
-    public void A_finished_pass_shows_a_full_bar_closes_with_its_season_and_begins_again()
+    public void A_finished_pass_shows_a_full_bar_and_closes_with_its_season()
     {
         using var game = new GameDriver().AsVeteran(level: 400);
         game.Press("Pass");
         var view = game.WaitFor<UIBattlePass>();
         Assert.Equal(("LV.30", 1), (view.levelText.Text, view.fillBar.FillAmount));
 
-        game.Clock.Advance(TimeSpan.FromDays(49));
+        game.Clock.Advance(TimeSpan.FromDays(47));
+        game.Play(0.3f);
+        Assert.Equal("Closes in", view.timeStateText.Text);
+        game.Clock.Advance(TimeSpan.FromDays(2));
         game.Play(0.3f);
         Assert.False(PopupManager.HasPopup<UIBattlePass>());
+    }
+
+    // Claim flags and the premium pass belong to the kind of pass, so a second season would open with its
+    // rewards taken: the season comes once, from the first start, and then the pass is gone.
+    [Fact]
+    public void No_player_meets_a_season_whose_rewards_were_taken_in_an_earlier_one()
+    {
+        using var game = new GameDriver().AsVeteran(level: 400);
+        game.WaitFor<MainMenu>();
+        const string Start = "battle_pass_show_time_heropass";
+        Assert.Equal(SdkUtil.NowSeconds, Prefs.GetLong(Start), tolerance: 5);
+        Prefs.SetLong(Start, SdkUtil.NowSeconds + 86_400); // As if the clock had gone back a day.
+        Assert.NotNull(BattlePassManager.Instance.GetBattlePassData(BattlePassType.HeroPass));
+        var started = Prefs.GetLong(Start);
+        Assert.Equal(SdkUtil.NowSeconds, started);
+        game.Press("Pass");
         Assert.Equal(
-            BattlePassState.Running,
-            BattlePassManager.Instance.GetBattlePassData(BattlePassType.HeroPass)!.GetPassState()
+            "GOLD 500",
+            Claim(game, UIBattlePass.Instance!.BattlePassScroll.Cells[0].baseItem.claimBtn)
         );
+        foreach (var stage in UIBattlePass.Instance.battlePassData!.battlePassStage)
+            stage.Claim(false);
+
+        foreach (var days in new[] { 49, 45, 200 })
+        {
+            game.Restart(TimeSpan.FromDays(days));
+            game.PastSplash();
+            game.Play(0.5f);
+            foreach (var popup in game.Live<UIDailyGift>().ToList())
+                game.Press(popup.backBtn!);
+
+            Assert.Null(BattlePassManager.Instance.GetBattlePassData(BattlePassType.HeroPass));
+            Assert.Null(game.Reachable("Pass"));
+            Assert.False(MainMenu.Instance!.notiPass.IsLive);
+            Assert.Equal(started, Prefs.GetLong(Start));
+        }
     }
 
     [Fact]

@@ -72,6 +72,25 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
+    public void Each_weekly_row_names_the_amount_of_its_first_reward_and_keeps_it_when_rows_move()
+    {
+        QuestManager.AddWeeklyQuestProgress(WeeklyQuestType.UpgradeHero, 99);
+        var rows = OpenOn("Weekly").allWeeklyQuestObjs.Cast<WeeklyQuestObj>().ToList();
+        Assert.Equal(WeeklyQuestType.UpgradeHero, ((QuestManager.WeeklyQuestData)rows[0].data!).questType);
+
+        game.Press(rows[0].claimButton);
+        game.Play(0.3f);
+
+        Assert.Equal(WeeklyQuestType.UpgradeHero, ((QuestManager.WeeklyQuestData)rows[^1].data!).questType);
+        Assert.All(rows, row => Assert.Equal($"{row.data!.Rewards[0].itemAmount}", row.rewardAmount.Text));
+        Assert.Equal(rows.Select(row => row.data!.IsClaim()), rows.Select(row => row.rewardAmount.IsLive));
+        Assert.Equal(
+            Ledger.weeklyQuestData.Select(quest => $"{quest.Rewards[0].itemAmount}").Order(),
+            rows.Select(row => row.rewardAmount.Text).Order()
+        );
+    }
+
+    [Fact]
     public void Achievements_reveal_one_tier_at_a_time_and_the_screen_reopens_on_them()
     {
         QuestManager.AddAchievementProgress(AchievementType.KillEnemy, 1000, true);

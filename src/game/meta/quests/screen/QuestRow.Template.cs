@@ -16,6 +16,11 @@ public abstract partial class QuestRow
     private readonly UIListItem listItem;
     private readonly ClipPlayer claimButtonAnimator;
 
+    /// <summary>What the claim gives first, for the rows that name it.</summary>
+    private protected readonly Widget firstReward;
+    private protected readonly Image firstRewardIcon;
+    private protected readonly Label firstRewardAmount;
+
     /// <summary>Shades a row whose rewards were taken.</summary>
     private readonly Image disableReward;
     private readonly Widget completeObj;
@@ -42,7 +47,22 @@ public abstract partial class QuestRow
                 UIListItem.Row(CellSize).Align(Anchor.Right).Wide(2 * CellSize + Theme.Gap).Ref(out listItem),
                 Marks.Shade().Ref(out disableReward),
                 Ui.Box(
-                        Ui.SecondButton(Ui.Strong().Key("Claim")).Fill().Named("Claim").Ref(out claimButton),
+                        Ui.SecondButton(
+                                Ui.Column(
+                                        Ui.Strong().Key("Claim"),
+                                        Ui.Row(
+                                                Ui.Icon(null, 20).Ref(out firstRewardIcon),
+                                                Ui.Small().Tinted(Theme.Gold).Ref(out firstRewardAmount)
+                                            )
+                                            .Gap(4)
+                                            .Hidden()
+                                            .Ref(out firstReward)
+                                    )
+                                    .Gap(-2)
+                            )
+                            .Fill()
+                            .Named("Claim")
+                            .Ref(out claimButton),
                         Marks.Claimed().Ref(out completeObj)
                     )
                     .Sized(144, 56)

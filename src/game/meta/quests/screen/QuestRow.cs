@@ -21,7 +21,11 @@ public abstract partial class QuestRow : Component
             milestonePoint.SetValue($"X{recurring.milestonePoint}");
         ShowProgress(quest);
         ShowClaimState(quest);
+        ShowFirstReward(quest);
     }
+
+    /// <summary>Names the amount of the first reward on the claim button; most rows leave it to the reward cells.</summary>
+    private protected virtual void ShowFirstReward(Quest quest) { }
 
     /// <summary>Feeds the quests that count claims.</summary>
     protected virtual void CountClaim() { }
