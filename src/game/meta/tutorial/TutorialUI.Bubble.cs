@@ -73,6 +73,8 @@ public sealed partial class TutorialUI
                         node.WorldMatrix
                     ),
                     Button { IsLive: true } => bounds,
+                    // What the player has just been given is what the view is there to show.
+                    ItemDropShow { IsLive: true } or UIGiftItem { IsLive: true } => bounds,
                     _ => default,
                 };
                 if (area.Intersect(clip) is { IsEmpty: false } shown)

@@ -67,6 +67,8 @@ public sealed class BubbleTests
                         .Where(tab => tab.Node.Name.StartsWith("Page ", StringComparison.Ordinal))
                         .Select(tab => ("the bag's tabs", tab.Widget.WorldBounds))
                 );
+        if (SystemWin.Instance is { isShowed: true })
+            return game.Live<ItemDropShow>().Select(item => ("the items found", item.Widget.WorldBounds));
         if (game.Live<BasePopup>().Any(popup => popup is not TutorialUI && popup.isShowed))
             return [];
         return MainMenu.Instance is { IsLive: true } menu
