@@ -21,7 +21,11 @@ public static class AdSteps
     {
         game.PlayUntil(() => !AdsHelper.Instance.isAdsShowing);
         if (AdsHelper.Instance.checkShowGift() == AdGate.TooSoon)
+        {
             game.Clock.Advance(TimeSpan.FromMilliseconds(AdsHelper.Instance.currConfig.giftDeltatime));
+            // Buttons that wait out the gap see its end on the next frame.
+            game.Frame();
+        }
         game.PlayUntil(() => AdsHelper.Instance.isGift4Show(true));
         return game;
     }

@@ -44,6 +44,31 @@ public sealed class RewardedAdTests : IDisposable
         game.AssertSurvivesRestart();
     }
 
+    [Fact]
+    public void Right_after_an_ad_the_unlock_button_counts_down_and_then_takes_the_next_press()
+    {
+        var list = game.TurnToCharacter(1);
+        Watch("Unlock hero");
+        game.Frame();
+
+        Assert.Equal(
+            (false, false, true),
+            (list.buyButton.Interactable, list.adsOb.IsLive, list.adWait.IsLive)
+        );
+        Assert.Equal("5s", list.adWaitText.Text);
+        game.Click(list.buyButton.CenterInPixels);
+        game.Play(2);
+        Assert.Equal("3s", list.adWaitText.Text);
+        Assert.Null(game.AdOnScreen());
+        Assert.Empty(game.Live<HoldToast>());
+
+        game.PlayUntil(() => list.buyButton.Interactable, within: 3.5f);
+        Assert.Equal((true, false, "1/2"), (list.adsOb.IsLive, list.adWait.IsLive, list.adsPrice.Text));
+        game.Press(list.buyButton);
+        game.WatchAd();
+        Assert.True(Characters.IsOwned(1));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

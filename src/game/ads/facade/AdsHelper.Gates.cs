@@ -45,6 +45,14 @@ public sealed partial class AdsHelper
     /// <returns>An <see cref="AdGate"/>.</returns>
     public int checkShowGift() => Pace(countGiftShowOfDay, tGiftShow, currConfig.giftDeltatime);
 
+    /// <summary>How long the gap after the last rewarded ad still holds the next one back; zero once it does not.</summary>
+    public TimeSpan GiftGapLeft =>
+        checkShowGift() == AdGate.TooSoon
+            ? TimeSpan.FromMilliseconds(
+                Math.Clamp(currConfig.giftDeltatime - (Now - tGiftShow), 1, currConfig.giftDeltatime)
+            )
+            : TimeSpan.Zero;
+
     public void setTimeShowFull() => tFullShow = Now;
 
     /// <summary>Whether an interstitial is ready; the fallback list counts with <paramref name="isAll"/>.</summary>

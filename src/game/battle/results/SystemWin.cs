@@ -99,10 +99,9 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
     {
         if (PrefsUtil.TutorialStep == TutorialSteps.OpenEquipment)
             TutorialUI.PointAt(btUpgrade);
-        else if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain)
+        else if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain && CampaignLevel == 2 && Manager.stage == 2)
         {
-            if (CampaignLevel == 2 && Manager.stage == 2)
-                PrefsUtil.TutorialStep = TutorialSteps.Spin;
+            PrefsUtil.TutorialStep = TutorialSteps.Spin;
             TutorialUI.PointAt(btNext);
         }
     }

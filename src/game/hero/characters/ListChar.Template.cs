@@ -31,7 +31,11 @@ public sealed partial class ListChar
                         Ui.Row(Ui.Icon("icons/menu/ad", 36), Ui.Heading().Ref(out var adsPrice))
                             .Ref(out var ads),
                         Ui.Row(Ui.Icon(Views.IconOf(RES_type.CRYSTAL), 36), Ui.Heading().Ref(out var price))
-                            .Ref(out var gem)
+                            .Ref(out var gem),
+                        Ui.Row(Ui.Spinner(32), Ui.Heading().Ref(out var adWaitText))
+                            .Hidden()
+                            .Named("Ad wait")
+                            .Ref(out var adWait)
                     )
                     .Wide(264)
                     .Named("Unlock hero")
@@ -54,6 +58,8 @@ public sealed partial class ListChar
                     adsPrice = adsPrice,
                     adsOb = ads,
                     gem = gem,
+                    adWait = adWait,
+                    adWaitText = adWaitText,
                     _effectSet = aura,
                     nextChar = next,
                     backChar = back,

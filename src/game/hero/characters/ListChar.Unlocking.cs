@@ -55,7 +55,7 @@ public sealed partial class ListChar
     {
         price.SetValue(Price);
         adsPrice.SetValue($"{Characters.AdsWatched(charIndex)}/{Price}");
-        adsOb.SetActive(!CostsCrystals);
+        adsOb.SetActive(!CostsCrystals && !IsWaitingForAd);
         gem.SetActive(CostsCrystals);
     }
 }

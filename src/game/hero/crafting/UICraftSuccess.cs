@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarrowfell.Hero;
 
 /// <summary>Presents a crafted item, and compares it with the main item that went into it.</summary>
@@ -76,7 +78,7 @@ public sealed class UICraftSuccess : Component
         SetText(txtHp, (int)old.hp, (int)current.hp);
         SetText(txtDamage, old.attack, current.attack);
         SetText(txtArmor, old.armor, current.armor);
-        SetText(txtCrit, (int)old.crit, (int)current.crit);
+        SetText(txtCrit, old.crit, current.crit, StatText.Percent);
 
         SetActive(true);
         (Node.Alpha, currentItem.Node.LocalScale) = (0, Vector2.Zero);
@@ -84,6 +86,13 @@ public sealed class UICraftSuccess : Component
         currentItem.Node.ScaleTo(1.35f, 0.4f).Eased(Ease.OutBack);
     }
 
-    private static void SetText(Label text, int old, int current) =>
-        text.SetValue(old == current ? $"{current}" : $"{old} <color='#46FF46'>(+{current - old})</color>");
+    private static void SetText(Label text, float old, float current, Func<float, string>? write = null)
+    {
+        write ??= value => value.ToString(CultureInfo.InvariantCulture);
+        text.SetValue(
+            old == current
+                ? write(current)
+                : $"{write(old)} <color='#46FF46'>(+{write(current - old)})</color>"
+        );
+    }
 }

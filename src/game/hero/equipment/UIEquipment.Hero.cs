@@ -43,7 +43,7 @@ public sealed partial class UIEquipment
         ShowStat(0, Hero.currenthpPlayer, Hero.IncreasehpPlayer);
         ShowStat(1, Hero.currentattackPlayer, Hero.IncreaseattackPlayer);
         ShowStat(2, Hero.currentarmorPlayer, Hero.IncreasearmorPlayer);
-        ShowStat(3, Hero.critPlayer, Hero.percentCrit, "%");
+        ShowStat(3, StatText.Percent(Hero.critPlayer), StatText.Percent(Hero.percentCrit));
         ShowPower(Hero.GetPower(), atOnce: isHas);
 
         notiCraft.SetActive(HasCraftableGroup());
@@ -58,9 +58,9 @@ public sealed partial class UIEquipment
         InventoryData.Save();
     }
 
-    private void ShowStat(int line, float own, float bonus, string unit = "") =>
+    private void ShowStat(int line, object own, object bonus) =>
         TexhMeshInfoPlayer[line]
-            .SetValue(FormattableString.Invariant($"{own}{unit} <color=#30FF00>+ {bonus}{unit}</color>"));
+            .SetValue(FormattableString.Invariant($"{own} <color=#30FF00>+ {bonus}</color>"));
 
     private void ShowPower(int power, bool atOnce)
     {

@@ -13,8 +13,13 @@ public sealed class InputNameUI : SingletonPopup<InputNameUI>
     public required Button confirmButton;
     public required TextField inputField;
 
-    /// <summary>The question, until a name is refused.</summary>
+    /// <summary>The question, while a refused name stays too short.</summary>
     public required Label warningText;
+
+    private string question = "";
+    private bool isWarning;
+
+    private bool IsLongEnough => inputField.Text.Length >= ShortestName;
 
     public override void SetupUI()
     {
@@ -22,21 +27,37 @@ public sealed class InputNameUI : SingletonPopup<InputNameUI>
         inputField.MaxLength = FieldLength;
         inputField.Text = GameRes.PlayerName;
         inputField.Submitted += _ => Confirm();
+        inputField.Changed += _ =>
+        {
+            if (isWarning && IsLongEnough)
+                Ask();
+        };
         confirmButton.Clicked += Confirm;
     }
 
-    public void Initialized(string desText) => warningText.Tinted(Theme.Text).SetText(desText);
+    public void Initialized(string desText)
+    {
+        question = desText;
+        Ask();
+    }
 
     public void Confirm()
     {
-        if (inputField.Text.Length < ShortestName)
+        if (!IsLongEnough)
         {
+            isWarning = true;
             warningText.Tinted(Theme.Danger).SetText("Input_name_warning");
             return;
         }
         GameRes.PlayerName = inputField.Text;
         AvatarInfo.RaiseNameChange();
         Hide();
+    }
+
+    private void Ask()
+    {
+        isWarning = false;
+        warningText.Tinted(Theme.Text).SetText(question);
     }
 
     [Template("Popup/InputNameUI")]

@@ -5,7 +5,6 @@ namespace Tarrowfell.Meta;
 public sealed partial class TutorialUI
 {
     private const float HaloSpread = 20;
-    private const float HintDistance = 72;
     private const float HandLength = 104;
 
     [Template("Popup/TutorialUI")]

@@ -88,12 +88,6 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
         hand.Position = area.PointAt(new Vector2(0.5f + side * 0.32f, 0.32f));
         hand.LocalScale = new Vector2(side, 1);
         halo.Sized(area.Width + HaloSpread, area.Height + HaloSpread).Node.Position = area.Center;
-
-        var reach = (this.Widget.Size.X - hint.Size.X) / 2 - Theme.Padding;
-        var above = area.Max.Y + HintDistance + hint.Size.Y < this.Widget.Size.Y / 2;
-        hint.Node.Position = new Vector2(
-            MathF.Max(-reach, MathF.Min(area.Center.X, reach)),
-            above ? area.Max.Y + HintDistance : area.Min.Y - 2 * HintDistance
-        );
+        PlaceBubble(area.Grow(HaloSpread / 2));
     }
 }

@@ -67,6 +67,29 @@ public class ResultTests
         Assert.False(PopupManager.HasPopup<SystemWin>());
     }
 
+    [Theory]
+    [InlineData(2, 2, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(3, 2, false)]
+    [InlineData(5, 4, false)]
+    public void Before_the_spin_the_hand_points_at_next_only_after_the_second_level(
+        int reached,
+        int stage,
+        bool points
+    )
+    {
+        using var game = AtLevel(reached);
+        game.StartBattle(stage);
+        PrefsUtil.TutorialStep = TutorialSteps.WinAgain;
+
+        var victory = game.WinBattle();
+        game.Play(0.3f);
+
+        Assert.Equal(points, TutorialUI.IsPointing);
+        Assert.Same(points ? victory.btNext.Widget : null, TutorialUI.Instance?.targetObject);
+        Assert.Equal(points ? TutorialSteps.Spin : TutorialSteps.WinAgain, PrefsUtil.TutorialStep);
+    }
+
     [Fact]
     public void An_offer_for_the_new_level_opens_above_the_victory_and_leaves_it_usable()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarrowfell.Tests.Hero;
 
 public sealed class EquipmentTests : IDisposable
@@ -53,6 +55,34 @@ public sealed class EquipmentTests : IDisposable
             (item.isUse, dialog.isShowed, dialog.texts.txtItemClass.Color)
         );
     }
+
+    [Fact]
+    public void Crit_reads_as_the_same_percentage_on_the_hero_and_on_the_item_in_any_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            var helmet = game.AsCollector().Give(ItemSlot.Head, model: 0, grade: 3).Worn();
+            var screen = game.Open<UIEquipment>();
+            Assert.Equal(1.5f, helmet.Information.crit);
+
+            Assert.Equal("1.5% <color=#30FF00>+ 0%</color>", screen.TexhMeshInfoPlayer[3].Text);
+            Assert.Equal("1.5%", game.Inspect(helmet).texts.txtCrit.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Theory]
+    [InlineData(1.5f, "1.5%")]
+    [InlineData(4f, "4%")]
+    [InlineData(0.1f + 0.2f, "0.3%")]
+    [InlineData(13f, "13%")]
+    public void A_percentage_is_written_without_float_noise(float value, string text) =>
+        Assert.Equal(text, StatText.Percent(value));
 
     [Fact]
     public void Upgrades_stop_at_the_cap_and_reverting_refunds_exactly_what_they_cost()

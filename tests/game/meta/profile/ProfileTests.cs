@@ -17,8 +17,12 @@ public sealed class ProfileTests
         game.Press("Confirm");
         Assert.Equal("", GameRes.PlayerName);
         Assert.Contains("A name needs at least 4 characters.", game.Texts);
+        game.Tap(Key.Backspace);
+        Assert.Contains("A name needs at least 4 characters.", game.Texts);
 
-        game.Type("a");
+        game.Type("ha");
+        Assert.DoesNotContain("A name needs at least 4 characters.", game.Texts);
+        Assert.Equal(Theme.Text, game.WaitFor<InputNameUI>().warningText.Color);
         game.Press("Confirm");
         game.Play(0.3f);
         Assert.Equal(2, game.Texts.Count(text => text == "Asha"));

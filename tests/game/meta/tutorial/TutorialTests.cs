@@ -93,12 +93,21 @@ public sealed class TutorialTests : IDisposable
         Assert.True(shop.IsDestroyed);
     }
 
-    /// <summary>All that the player does unaided is to win the battles.</summary>
+    /// <summary>
+    /// All that the player does unaided is to win the battles, and to go on from a first level that was won again
+    /// after quitting, where the hand waits for the second.
+    /// </summary>
     private string PressNextHand()
     {
         game.Play(0.3f);
         if (GameManager.Instance.curGame is not null && !TutorialUI.IsPointing)
             game.WinBattle();
+        game.Play(0.3f);
+        if (SystemWin.Instance is { isShowed: true } victory && !TutorialUI.IsPointing)
+        {
+            game.Press(victory.btNext);
+            game.WinBattle();
+        }
         return game.FollowHand();
     }
 }

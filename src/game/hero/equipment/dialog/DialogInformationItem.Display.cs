@@ -76,7 +76,7 @@ public sealed partial class DialogInformationItem
         texts.txtHP.SetValue(info.hp);
         texts.txtAttack.SetValue(info.attack);
         texts.txtArmor.SetValue(info.armor);
-        texts.txtCrit.SetValue(info.crit);
+        texts.txtCrit.SetValue(StatText.Percent(info.crit));
         texts.txtWearRequireLevel.SetFormatted("Level_x", info.levelWear);
         texts.txtWearRequireLevel.Color = CanBeWorn ? Color.White : Refused;
         var name = Items.typeOfItem == ItemSlot.Weapon ? config.nameWpShop[Items.levelID] : info.name;
