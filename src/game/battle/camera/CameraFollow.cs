@@ -1,7 +1,7 @@
 namespace Tarrowfell.Battle;
 
 /// <summary>The camera's rig. It follows the hero or a new boss, while shakes move only the camera inside it.</summary>
-public sealed class CameraFollow : Singleton<CameraFollow>
+public sealed partial class CameraFollow : Singleton<CameraFollow>
 {
     private const float WarningSeconds = 1.5f;
 
@@ -85,7 +85,9 @@ public sealed class CameraFollow : Singleton<CameraFollow>
         if (targetFollow is not { IsDestroyed: false })
             return;
         var goal = targetFollow.Position + currentOffset;
-        if (targetFollow == Player)
+        if (targetFollow == Player && ConfigManager.Instance.isModeBoss)
+            goal.X = FrameBosses(targetFollow.Position.X);
+        else if (targetFollow == Player)
             goal.X = goal.X < minX ? minX : MathF.Min(goal.X, maxX);
         Node.Position = Geometry.SmoothDamp(
             Node.Position,
