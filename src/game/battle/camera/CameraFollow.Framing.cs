@@ -11,13 +11,26 @@ public sealed partial class CameraFollow
 
     private const float HeroHalfWidth = 0.5f;
 
+    /// <summary>Half a boss's bar with its skull, which is wider than most bosses.</summary>
+    private const float BarHalfWidth = 1.6f;
+
+    /// <summary>How far the view may widen to hold bosses that have spread out, and how fast it does.</summary>
+    private const float MostZoom = 1.5f;
+
+    private const float ZoomPerSecond = 0.5f;
+
+    /// <summary>How much wider than usual the view is.</summary>
+    private float zoom = 1;
+
     /// <summary>
     /// Where the rig stands so that the hero and the living bosses fall between the controls: the group is centred
     /// in the open stretch, and when it is too wide the hero at least stays in it. Near an end of the level the view
-    /// may pass the end by the width of the controls, so that a figure by the wall is not under them.
+    /// may pass the end by the width of the controls, so that a figure by the wall is not under them. A group too wide
+    /// for the open stretch widens the view, within limits, keeping the ground where it was on the screen.
     /// </summary>
-    private float FrameBosses(float heroX)
+    private Vector2 FrameBosses(Vector2 hero)
     {
+        var heroX = hero.X;
         var (halfWidth, halfHeight) = (cmr.HalfWidth, cmr.HalfHeight);
         var foot = Node.Position.Y - halfHeight;
         var (open, shut) =
@@ -32,16 +45,24 @@ public sealed partial class CameraFollow
         foreach (var foe in ConfigManager.Instance.AllEnemy)
             if (foe.Find<BossController>() is { isdeath: false } boss)
             {
-                var half = (boss.Node.Find<BoxCollider>()?.Size.X ?? 0) / 2;
+                var half = MathF.Max(BarHalfWidth, (boss.Node.Find<BoxCollider>()?.Size.X ?? 0) / 2);
                 (from, to) = (MathF.Min(from, foe.Position.X - half), MathF.Max(to, foe.Position.X + half));
             }
+
+        var wanted = Math.Clamp(zoom * (to - from) / (right - left), 1, MostZoom);
+        zoom += Math.Clamp(
+            wanted - zoom,
+            -ZoomPerSecond * SceneClock.FixedDelta,
+            ZoomPerSecond * SceneClock.FixedDelta
+        );
 
         var x = Within(
             (from + to - left - right) / 2,
             heroX + HeroHalfWidth - right,
             heroX - HeroHalfWidth - left
         );
-        return Within(x, minX - (left + halfWidth), maxX + (halfWidth - right));
+        x = Within(x, minX - (left + halfWidth), maxX + (halfWidth - right));
+        return new Vector2(x, hero.Y + currentOffset.Y * zoom);
     }
 
     /// <summary>Between the bounds; the lower wins if they cross.</summary>

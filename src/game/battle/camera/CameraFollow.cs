@@ -86,7 +86,7 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
             return;
         var goal = targetFollow.Position + currentOffset;
         if (targetFollow == Player && ConfigManager.Instance.isModeBoss)
-            goal.X = FrameBosses(targetFollow.Position.X);
+            goal = FrameBosses(targetFollow.Position);
         else if (targetFollow == Player)
             goal.X = goal.X < minX ? minX : MathF.Min(goal.X, maxX);
         Node.Position = Geometry.SmoothDamp(
@@ -98,7 +98,7 @@ public sealed partial class CameraFollow : Singleton<CameraFollow>
         );
     }
 
-    private void FitWindow() => cmr.HalfHeight = SdkUtil.isiPad() ? 5 : 4.5f;
+    private void FitWindow() => cmr.HalfHeight = (SdkUtil.isiPad() ? 5 : 4.5f) * zoom;
 
     private IEnumerable<Wait> IE_DelayIntro(Node _target, float _duration)
     {

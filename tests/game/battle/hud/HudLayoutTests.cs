@@ -63,6 +63,33 @@ public class HudLayoutTests
             AssertApart("a boss's bar", [bars[i]], bars[(i + 1)..]);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1900, 600)]
+    public void Bosses_that_spread_out_widen_the_view_until_all_stand_between_the_controls(
+        int width,
+        int height
+    )
+    {
+        using var game = new GameDriver(new DriverOptions { Width = width, Height = height });
+        game.EnterPractice(stage: 7, mode: BattleMode.Boss);
+        foreach (var (kind, x) in new[] { ("lich", -4.5f), ("brood-queen", 4.5f), ("colossus", 2) })
+            game.SpawnBoss(kind, x).speed = 0;
+        game.Play(2);
+
+        var canvas = Rect.Around(Vector2.Zero, game.Run.Viewport.UiSize);
+        var bosses = game.Live<BossController>().ToList();
+        Rect[] covers = [.. Hud.Covering.Select(control => control.WorldBounds)];
+        var bodies = bosses.Select(boss => OnScreen(Body(boss.Node))).ToList();
+        Assert.All(bodies, body => Assert.True(Inside(body, canvas), $"{body} is in sight"));
+        AssertApart("a boss", bodies, covers);
+        Assert.All(
+            bosses.Select(boss => OnScreen(Drawn(boss.healthClipBoss.Node))),
+            bar => Assert.True(Inside(bar, canvas) && bar.Max.Y <= canvas.Max.Y, $"{bar} is in sight")
+        );
+    }
+
     private static void AssertApart(string what, IEnumerable<Rect> shown, IReadOnlyList<Rect> covers)
     {
         foreach (var rect in shown)
