@@ -1,7 +1,7 @@
 namespace Tarrowfell.Battle;
 
 /// <summary>The camera's rig. It follows the hero or a new boss, while shakes move only the camera inside it.</summary>
-public sealed class CameraFollow : Singleton<CameraFollow>
+public sealed partial class CameraFollow : Singleton<CameraFollow>
 {
     private const float WarningSeconds = 1.5f;
 
@@ -85,7 +85,9 @@ public sealed class CameraFollow : Singleton<CameraFollow>
         if (targetFollow is not { IsDestroyed: false })
             return;
         var goal = targetFollow.Position + currentOffset;
-        if (targetFollow == Player)
+        if (targetFollow == Player && ConfigManager.Instance.isModeBoss)
+            goal = FrameBosses(targetFollow.Position);
+        else if (targetFollow == Player)
             goal.X = goal.X < minX ? minX : MathF.Min(goal.X, maxX);
         Node.Position = Geometry.SmoothDamp(
             Node.Position,
@@ -96,7 +98,7 @@ public sealed class CameraFollow : Singleton<CameraFollow>
         );
     }
 
-    private void FitWindow() => cmr.HalfHeight = SdkUtil.isiPad() ? 5 : 4.5f;
+    private void FitWindow() => cmr.HalfHeight = (SdkUtil.isiPad() ? 5 : 4.5f) * zoom;
 
     private IEnumerable<Wait> IE_DelayIntro(Node _target, float _duration)
     {

@@ -18,7 +18,6 @@ public sealed class Combo : Component
                     .Sized(260, 64),
                 Ui.Small().Key("combo_hits").Floating().At(Anchor.BottomRight, 32, -20)
             )
-            .Set(popup => popup.Pivot = Anchor.Right)
             .Named("Combo")
             .As(new Combo { textNumberCombo = count });
 

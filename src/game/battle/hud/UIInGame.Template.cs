@@ -3,6 +3,7 @@ namespace Tarrowfell.Battle;
 public sealed partial class UIInGame
 {
     private const float Rim = 20;
+    private const float ComboLift = 36;
 
     // The top centre stays free for the banner ad.
     [Template("Screen/UIInGame")]
@@ -46,7 +47,12 @@ public sealed partial class UIInGame
                     )
                     .Gap(Theme.WideGap)
                     .At(Anchor.TopRight, Rim, Theme.WideGap),
-                Ui.Box().Sized(260, 64).At(Anchor.TopRight, Rim, 136).Ref(out var comboPoint),
+                // Below the ground line, between the stick and the buttons, no figure or health bar ever stands.
+                Ui.Box()
+                    .Sized(260, 64)
+                    .At(Anchor.Bottom, 0, ComboLift)
+                    .Named("Combo point")
+                    .Ref(out var comboPoint),
                 Ui.Box(stick.At(Anchor.BottomLeft, 64, 32), attack.Root)
                     .With(slots.Select(slot => slot.Root))
                     .Fill()
@@ -82,7 +88,8 @@ public sealed partial class UIInGame
                     pointIntanceCombo = comboPoint.Node,
                     Herald = herald,
                     WarningBoss = warning.Node,
-                    ObjActive = [controls.Node],
+                    ObjActive = [controls.Node, comboPoint.Node],
+                    Covering = [stick, attack.Root, .. slots.Select(slot => slot.Root)],
                 }
             );
     }

@@ -25,7 +25,7 @@ public sealed partial class Level
         camera.Player.LocalPosition = new Vector2(0, Arena.GroundY);
         camera.Node.LocalPosition = camera.Player.LocalPosition + camera.offsetPlayer;
 
-        var root = new Node("Battle");
+        var root = new Node("Battle").Having(new BossBarSpacing());
         var level = root.Add(
             new Level
             {

@@ -14,7 +14,7 @@ public sealed partial class SystemWin
                 "result_victory",
                 Row(
                         Reward("icons/resources/gold_3", Theme.Gold, "result_bonus", out var bonus),
-                        Reward("icons/resources/gold", Theme.Gold, "result_collected", out var collected),
+                        Reward("icons/resources/gold", Theme.Gold, "result_battle_gold", out var collected),
                         Reward("icons/resources/crystal", Theme.Violet, "result_crystals", out var crystals),
                         SecondButton(
                                 Icon("icons/menu/ad", 52),

@@ -8,6 +8,7 @@ public static class DailyManager
 
     private const long Day = TimeSpan.MillisecondsPerDay;
     private const int DaysPerWeek = 7;
+    private const string LastDayKey = "last_day_login";
 
     /// <summary>The gold for the very first login is still due.</summary>
     public static bool firstLogin
@@ -19,8 +20,8 @@ public static class DailyManager
     /// <summary>The time of the last counted login.</summary>
     public static long lastDayLogin
     {
-        get => Prefs.GetLong("last_day_login");
-        private set => Prefs.SetLong("last_day_login", value);
+        get => Prefs.GetLong(LastDayKey);
+        private set => Prefs.SetLong(LastDayKey, value);
     }
 
     /// <summary>The start of the current week.</summary>
@@ -57,12 +58,23 @@ public static class DailyManager
 
     public static long NextMonday => MondayOf(Today) + DaysPerWeek * Day;
 
+    /// <summary>
+    /// The clock has never run. It first runs well into a new player's first day, when the menu's daily check begins,
+    /// and what was played before that belongs to the same day, week and cycle.
+    /// </summary>
+    public static bool IsFirstRun => !Prefs.HasKey(LastDayKey);
+
     /// <summary>Counts the login and runs every reset that is due. Any number of missed days count as one.</summary>
     /// <returns>Whether a new day has begun.</returns>
     public static bool CheckNewDay()
     {
         if (!IsNewDay())
             return false;
+        if (IsFirstRun)
+        {
+            StartCounting();
+            return true;
+        }
         var quests = QuestManager.Instance;
         if (IsNewMonth())
         {
@@ -74,8 +86,7 @@ public static class DailyManager
         isDailyGiftClaim = false;
         UISpin.adsSpinInDay = UISpin.AdSpinsPerDay;
         quests.ResetDailyAllQuestProgress();
-        QuestManager.AddAchievementProgress(AchievementType.Login, 1, true);
-        QuestManager.AddDailyQuestProgress(DailyQuestType.Login, 1);
+        CountLogin();
 
         if (IsNewWeek())
         {
@@ -113,6 +124,21 @@ public static class DailyManager
         t - (GetWeekDays(t) - startOfWeek + DaysPerWeek) % DaysPerWeek * Day;
 
     private static long StartOfDay(long t) => t / Day * Day;
+
+    /// <summary>Begins the day, the week and the cycle, and keeps what has been counted so far today.</summary>
+    private static void StartCounting()
+    {
+        SetNewMonth();
+        SetNewDay();
+        SetNewWeek();
+        CountLogin();
+    }
+
+    private static void CountLogin()
+    {
+        QuestManager.AddAchievementProgress(AchievementType.Login, 1, true);
+        QuestManager.AddDailyQuestProgress(DailyQuestType.Login, 1);
+    }
 
     private static long MondayOf(long t) => StartOfWeek(t, (int)DayOfWeek.Monday);
 }

@@ -3,8 +3,8 @@ namespace Tarrowfell.Meta;
 /// <summary>A chapter's land under its region's sky: the road, and groves and rocks wherever the road is not.</summary>
 public sealed class MapPainting : Component
 {
-    private const int Attempts = 1500;
-    private const int Groves = 24;
+    private const int Attempts = 2300;
+    private const int Groves = 36;
     private const float GroveRadius = 84;
 
     /// <summary>The chance that a prop takes root outside every grove.</summary>
@@ -18,8 +18,14 @@ public sealed class MapPainting : Component
     private const float NearScale = 1.15f;
     private const float FarScale = 0.55f;
 
-    /// <summary>Every map is dry, open ground here.</summary>
-    private static readonly Rect Ground = Rect.Between(new Vector2(-860, -172), new Vector2(860, 158));
+    /// <summary>
+    /// Every map is dry, open ground here. It reaches beyond the painted land, which grows to fill a wide window;
+    /// what lies beyond a narrower one is simply not seen.
+    /// </summary>
+    private static readonly Rect Ground = Rect.Between(new Vector2(-1300, -172), new Vector2(1300, 158));
+
+    /// <summary>The line across the land that stays in its place while the land grows, so that the sky stays in sight.</summary>
+    private static readonly Anchor Fixed = new(0.5f, 0.83f);
 
     public required BackdropPicture sky;
     public required Image map;
@@ -27,16 +33,21 @@ public sealed class MapPainting : Component
     public required Polyline road;
     public required Node props;
 
-    /// <summary>The painting is larger than any window's canvas, which shows its middle.</summary>
+    /// <summary>The painting is taller than any window's canvas, which shows its middle, and as wide as the window.</summary>
     public static MapPainting Create(out Polyline trail) =>
         Ui.Box(
                 Backdrop
                     .Picture("BG1")
-                    .Sized(1720, 440)
+                    .FillX()
+                    .High(440)
                     .Floating()
                     .At(Anchor.Center, 0, 264)
                     .Ref(out var sky),
-                Ui.Image(null).Floating().At(Anchor.Center, 0, -130).Ref(out var map),
+                Ui.Image(null)
+                    .Set(land => land.Widget.Pivot = Fixed)
+                    .Floating()
+                    .At(Anchor.Center, 0, -130)
+                    .Ref(out var map),
                 Line(30).Ref(out var verge),
                 Line(22).Ref(out var road),
                 Line(7).Tinted(Theme.Ink.Faded(0.28f)).Set(line => line.Dashes = (7, 11)).Ref(out trail),
@@ -76,6 +87,13 @@ public sealed class MapPainting : Component
             );
             props.AddChild(prop);
         }
+    }
+
+    /// <summary>The land is painted for the widest usual window, and grows evenly to cover a wider one.</summary>
+    protected override void LateUpdate()
+    {
+        if (map.Sprite is { } land && Node.Widget is { } page)
+            map.Node.LocalScale = new Vector2(MathF.Max(1, page.Size.X / land.Size.X));
     }
 
     private static Polyline Line(float thickness) =>

@@ -11,11 +11,14 @@ public sealed partial class MainMenu
     {
         if (PrefsUtil.TutorialStep < TutorialSteps.LevelUp || CampaignLevel < FirstDailyLevel)
             return;
+        // The clock's first run comes late in the first day, which has had its free rewards already.
+        var isFirstRun = DailyManager.IsFirstRun;
         if (DailyManager.CheckNewDay())
         {
-            foreach (var row in ItemManager.Instance.freeShopData.allFreeData)
-                if (row.maxAllTime == 0)
-                    row.adsGetInDayAmount = 0;
+            if (!isFirstRun)
+                foreach (var row in ItemManager.Instance.freeShopData.allFreeData)
+                    if (row.maxAllTime == 0)
+                        row.adsGetInDayAmount = 0;
             FirstLoginInDay();
         }
         else if (Prefs.GetInt(FirstShowKey, 1) == 1)

@@ -56,6 +56,37 @@ public sealed class DayClockTests : IDisposable
     }
 
     [Fact]
+    public void The_first_run_starts_the_day_week_and_cycle_and_keeps_all_that_was_counted_before_it()
+    {
+        UseEverythingUp();
+
+        Assert.True(DailyManager.CheckNewDay());
+
+        Assert.Equal(
+            (Stored("04-01"), Stored("04-01"), $"{At("04-01 12:00:00").ToUnixTimeMilliseconds()}"),
+            (
+                Prefs.GetString("last_week_login"),
+                Prefs.GetString("last_month_login"),
+                Prefs.GetString("last_day_login")
+            )
+        );
+        Assert.Equal(
+            (1, 1, 1, 0, true),
+            (
+                DailyManager.totalDayLogin,
+                Ledger.GetDailyQuestProgress(DailyQuestType.Login),
+                Ledger.GetAchievementProgress(AchievementType.Login),
+                UISpin.adsSpinInDay,
+                DailyManager.isDailyGiftClaim
+            )
+        );
+        AssertFresh(false, Ledger.dailyQuestData[1..], Ledger.DailyTrack);
+        AssertFresh(false, Ledger.weeklyQuestData, Ledger.WeeklyTrack);
+        Assert.Equal((1, false), (Ledger.monthlyMilestone, Ledger.GetMonlyMilestoneClaimState(0)));
+        Assert.False(DailyManager.CheckNewDay());
+    }
+
+    [Fact]
     public void Coming_back_the_next_day_brings_the_login_quest_again()
     {
         game.AsVeteran().Open<UIQuest>();

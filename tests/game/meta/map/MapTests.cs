@@ -19,6 +19,31 @@ public sealed class MapTests : IDisposable
         Assert.Equal((index > 0, index < 74), (map.btBackChap.IsLive, map.btNextChap.IsLive));
     }
 
+    [Theory]
+    [InlineData(1900, 600)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(3200, 600)]
+    public void The_land_and_its_sky_fill_a_window_of_any_shape(int width, int height)
+    {
+        using var wide = new GameDriver(new DriverOptions { Width = width, Height = height });
+        var painting = wide.AsVeteran().Open<SelectMapUI>().painting;
+        wide.Frame();
+
+        var (page, land, sky) = (
+            painting.Node.Widget!.WorldBounds,
+            painting.map.Widget.WorldBounds,
+            painting.sky.Node.Widget!.WorldBounds
+        );
+        Assert.True(land.Min.X <= page.Min.X && land.Max.X >= page.Max.X, $"{land} spans {page}");
+        Assert.True(land.Min.Y <= page.Min.Y, $"{land} reaches the foot of {page}");
+        Assert.True(sky.Min.X <= page.Min.X && sky.Max.X >= page.Max.X, $"{sky} spans {page}");
+        Assert.True(
+            sky.Min.Y <= land.Max.Y && sky.Max.Y >= page.Max.Y,
+            $"{sky} meets {land} and tops {page}"
+        );
+    }
+
     [Fact]
     public void A_chapter_keeps_its_layout_for_ever() =>
         Assert.Equal(

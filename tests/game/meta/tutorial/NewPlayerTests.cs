@@ -56,6 +56,56 @@ public sealed class NewPlayerTests : IDisposable
         Assert.InRange(GameRes.getRes(RES_type.GOLD) - gold, 1000, 2999);
     }
 
+    [Fact]
+    public void The_first_days_play_still_counts_after_the_first_daily_check()
+    {
+        FollowTheTutorial();
+        game.Press("Play");
+        Win();
+        game.Press("Try now");
+        game.WaitFor<UIDailyGift>();
+
+        // Nothing has been reset yet, so each day's and week's count is the whole of the player's life so far.
+        var ledger = QuestManager.Instance;
+        Assert.Equal(
+            (1, 1),
+            (DailyManager.totalDayLogin, ledger.GetDailyQuestProgress(DailyQuestType.Login))
+        );
+        Assert.Equal(
+            [3, 3, 1, 1],
+            [
+                ledger.GetDailyQuestProgress(DailyQuestType.WinLevel),
+                ledger.GetWeeklyQuestProgress(WeeklyQuestType.WinLevel),
+                ledger.GetDailyQuestProgress(DailyQuestType.Spin),
+                ledger.GetWeeklyQuestProgress(WeeklyQuestType.Spin),
+            ]
+        );
+        Assert.All(
+            new (AchievementType Lifetime, int[] Counts)[]
+            {
+                (
+                    AchievementType.KillEnemy,
+                    [Daily(DailyQuestType.KillEnemy), Weekly(WeeklyQuestType.KillEnemy)]
+                ),
+                (
+                    AchievementType.UpgradeWeapon,
+                    [Daily(DailyQuestType.UpgradeWeapon), Weekly(WeeklyQuestType.UpgradeWeapon)]
+                ),
+                (AchievementType.UpgradeHero, [Weekly(WeeklyQuestType.UpgradeHero)]),
+                (AchievementType.EarnGold, [Weekly(WeeklyQuestType.EarnGold)]),
+            },
+            row =>
+            {
+                var lifetime = ledger.GetAchievementProgress(row.Lifetime);
+                Assert.True(lifetime > 0, $"{row.Lifetime} was counted");
+                Assert.All(row.Counts, count => Assert.Equal(lifetime, count));
+            }
+        );
+
+        static int Daily(DailyQuestType type) => QuestManager.Instance.GetDailyQuestProgress(type);
+        static int Weekly(WeeklyQuestType type) => QuestManager.Instance.GetWeeklyQuestProgress(type);
+    }
+
     private void FollowTheTutorial()
     {
         Assert.Equal("Play", game.PastSplash().FollowHand());

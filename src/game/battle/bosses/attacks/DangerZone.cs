@@ -8,6 +8,12 @@ public sealed class DangerZone : Component
     private const float Height = 3;
     private const float FadeInSeconds = 0.15f;
 
+    /// <summary>
+    /// The sign hangs over the mark, above the heads and bars of the hero and common foes and below a boss's bar,
+    /// where no control of the screen reaches at any shape of window.
+    /// </summary>
+    private const float SignHeight = 3.1f;
+
     private readonly SpriteView fill = new("bosses/warning/fill");
     private float time;
 
@@ -36,8 +42,8 @@ public sealed class DangerZone : Component
         Node.AddChild(
             mark.Having(new SpriteView("bosses/warning/frame") { Width = Attack.Width }).Having(fill)
         );
-        mark.AddChild(
-            new Node("Sign") { LocalPosition = new(0, -0.55f) }
+        Node.AddChild(
+            new Node("Sign") { LocalPosition = new(0, SignHeight), Order = DrawOrder.HealthBars }
                 .Having(new SpriteView("bosses/warning/sign"))
                 .Having(new Pulse(0.15f, 0.3f))
         );
