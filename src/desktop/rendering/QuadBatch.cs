@@ -72,8 +72,10 @@ public sealed class QuadBatch : IDisposable
     }
 
     /// <summary>
-    /// Each run is handed on as soon as it is given. Without a graphics card, the driver's threads then draw the
-    /// first runs, the large backdrops, while it takes in the rest.
+    /// The runs are handed on together, once all are given. Without a graphics card the driver draws what it has
+    /// been handed in one pass over the window's tiles, and an opaque quad lets it drop what came before it in the
+    /// same pass; handing on each run by itself would cost a pass each. The driver's threads start on the frame at
+    /// once, and draw it while the game works out the next.
     /// </summary>
     public void Submit()
     {
@@ -98,8 +100,8 @@ public sealed class QuadBatch : IDisposable
                 count / 2,
                 QuadVertex.Declaration
             );
-            Gl.Flush();
         }
+        Gl.Flush();
     }
 
     private Rectangle Scaled(Rectangle clip)

@@ -16,8 +16,8 @@ public sealed class DrawList
     public ReadOnlySpan<TextRun> Texts => CollectionsMarshal.AsSpan(texts);
 
     /// <summary>
-    /// The first this many commands are scenery: the world and the backdrops behind everything else, which a host
-    /// may draw at a lower resolution than the window's when it is large. Its text is still drawn sharp.
+    /// The first this many commands are scenery: the world that a camera shows, behind everything else, which a
+    /// host may draw at a lower resolution than the window's when it is large. Its text is still drawn sharp.
     /// </summary>
     public int SceneryCount { get; private set; }
 

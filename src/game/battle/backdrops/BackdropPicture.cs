@@ -19,10 +19,8 @@ public sealed class BackdropPicture : Drawable
         {
             Clip = context.Clip.Intersect(bounds.Transformed(context.Transform)),
         };
-        var start = context.List.Commands.Length;
         foreach (var layer in Backdrop.All[Place].Layers)
             layer.Paint(scenery, seconds, Color);
-        context.List.AddScenery(start);
     }
 
     protected override void Update() => seconds += Time.RealDelta;

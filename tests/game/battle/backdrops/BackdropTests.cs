@@ -44,23 +44,6 @@ public class BackdropTests
         AssertCovered(game, "BG1");
     }
 
-    [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void A_picture_is_scenery_when_only_scenery_is_drawn_before_it(bool isFirst, bool isScenery)
-    {
-        using var game = new GameDriver(DriverOptions.EngineOnly);
-        var cover = Ui.Image("ui/plates/panel").Sized(200);
-        Component[] widgets = isFirst ? [Backdrop.Picture("BG1"), cover] : [cover, Backdrop.Picture("BG1")];
-        Scene.Game.Root.AddChild(Ui.Canvas("Menu", 0, Ui.Box(widgets).Fill()));
-        game.Frame();
-
-        var list = game.Draw();
-        var backdrop = list.Quads.ToArray().Count(quad => quad.Sprite.Name.StartsWith("backdrops/"));
-        Assert.Equal(isScenery ? backdrop : 0, list.SceneryCount);
-        Assert.True(list.Commands.Length > list.SceneryCount);
-    }
-
     [Fact]
     public void The_world_of_a_battle_is_scenery_and_the_interface_over_it_is_not()
     {
