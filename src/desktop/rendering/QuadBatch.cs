@@ -3,7 +3,10 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Tarrowfell.Desktop;
 
-/// <summary>Collects a frame's quads, and draws each run that shares a texture and a clip in one call.</summary>
+/// <summary>
+/// Collects a frame's quads, and draws each run that shares a texture, a clip and a blend in one call. An opaque
+/// quad is drawn without blending, so the driver may drop what it covers.
+/// </summary>
 public sealed class QuadBatch : IDisposable
 {
     private const int QuadsPerCall = 8192;
@@ -17,6 +20,7 @@ public sealed class QuadBatch : IDisposable
     private QuadVertex[] vertices = new QuadVertex[4096];
     private int vertexCount;
     private Vector2 pixelToClipSpace;
+    private Vector2 scale = Vector2.One;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -28,23 +32,36 @@ public sealed class QuadBatch : IDisposable
 
     public int DrawCalls => runs.Count;
 
-    public void Begin()
+    public void Begin() => Begin(device.Viewport.Width, device.Viewport.Height, Vector2.One);
+
+    /// <summary>Starts a frame for a target of some size, whose pixel is <paramref name="scale"/> of the positions'.</summary>
+    public void Begin(int width, int height, Vector2 scale)
     {
         runs.Clear();
         vertexCount = 0;
-        pixelToClipSpace = new Vector2(2f / device.Viewport.Width, -2f / device.Viewport.Height);
+        this.scale = scale;
+        pixelToClipSpace = scale * new Vector2(2f / width, -2f / height);
     }
 
     /// <summary>Adds four corners, in order round the quad, with positions in window pixels.</summary>
-    public void Add(Texture2D texture, Rectangle clip, ReadOnlySpan<QuadVertex> corners)
+    /// <param name="isOpaque">Every pixel that the quad covers comes out fully opaque.</param>
+    public void Add(
+        Texture2D texture,
+        Rectangle clip,
+        ReadOnlySpan<QuadVertex> corners,
+        bool isOpaque = false
+    )
     {
+        if (scale != Vector2.One)
+            clip = Scaled(clip);
         if (
             runs is not [.., var last]
             || last.Texture != texture
             || last.Clip != clip
+            || last.IsOpaque != isOpaque
             || vertexCount - last.FirstVertex == QuadsPerCall * 4
         )
-            runs.Add(new Run(texture, clip, vertexCount));
+            runs.Add(new Run(texture, clip, isOpaque, vertexCount));
         if (vertexCount == vertices.Length)
             Array.Resize(ref vertices, vertexCount * 2);
         foreach (ref readonly var corner in corners)
@@ -55,20 +72,22 @@ public sealed class QuadBatch : IDisposable
     }
 
     /// <summary>
-    /// Each run is handed on as soon as it is given. Without a graphics card, the driver's threads then draw the
-    /// first runs, the large backdrops, while it takes in the rest.
+    /// The runs are handed on together, once all are given. Without a graphics card the driver draws what it has
+    /// been handed in one pass over the window's tiles, and an opaque quad lets it drop what came before it in the
+    /// same pass; handing on each run by itself would cost a pass each. The driver's threads start on the frame at
+    /// once, and draw it while the game works out the next.
     /// </summary>
     public void Submit()
     {
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
         for (var i = 0; i < runs.Count; i++)
         {
-            var (texture, clip, first) = runs[i];
+            var (texture, clip, isOpaque, first) = runs[i];
             var count = (i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertexCount) - first;
+            device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = texture;
             device.ScissorRectangle = clip;
             device.DrawUserIndexedPrimitives(
@@ -81,8 +100,18 @@ public sealed class QuadBatch : IDisposable
                 count / 2,
                 QuadVertex.Declaration
             );
-            Gl.Flush();
         }
+        Gl.Flush();
+    }
+
+    private Rectangle Scaled(Rectangle clip)
+    {
+        var (left, top) = ((int)MathF.Floor(clip.Left * scale.X), (int)MathF.Floor(clip.Top * scale.Y));
+        var (right, bottom) = (
+            (int)MathF.Ceiling(clip.Right * scale.X),
+            (int)MathF.Ceiling(clip.Bottom * scale.Y)
+        );
+        return new Rectangle(left, top, right - left, bottom - top);
     }
 
     public void Dispose()
@@ -91,5 +120,5 @@ public sealed class QuadBatch : IDisposable
         clipped.Dispose();
     }
 
-    private readonly record struct Run(Texture2D Texture, Rectangle Clip, int FirstVertex);
+    private readonly record struct Run(Texture2D Texture, Rectangle Clip, bool IsOpaque, int FirstVertex);
 }

@@ -1,19 +1,32 @@
 using Microsoft.Xna.Framework.Graphics;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
+using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Tarrowfell.Desktop;
 
-/// <summary>Shows a <see cref="DrawList"/> on the device's current target.</summary>
+/// <summary>
+/// Shows a <see cref="DrawList"/> on the device's current target. In a large window its scenery is drawn apart,
+/// on a smaller picture, and its text and all that follows it at the window's own size.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     /// <summary>Enough for the atlas to be emptied once and then grow to its largest.</summary>
     private const int MostAttempts = 4;
+
+    /// <summary>
+    /// Solid bands that cover less of the window than this are blended with the rest of their picture: they would
+    /// hide little, and cost a draw call or two.
+    /// </summary>
+    private const float SmallestSolidShare = 1 / 32f;
 
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;
     private readonly QuadBatch batch;
     private readonly SpriteTextures sprites;
     private readonly TextRenderer text;
+    private static readonly XnaColor Background = new(0x12, 0x10, 0x1f);
+
+    private readonly SceneryLayer scenery;
     private long frame;
 
     public Renderer(GraphicsDevice device, Bakery bakery)
@@ -21,12 +34,13 @@ public sealed class Renderer : IDisposable
         this.device = device;
         atlas = new Atlas(device);
         batch = new QuadBatch(device);
+        scenery = new SceneryLayer(device);
         sprites = new SpriteTextures(device, atlas, bakery);
         text = new TextRenderer(atlas, batch);
     }
 
     /// <summary>How many the last frame took.</summary>
-    public int DrawCalls => batch.DrawCalls;
+    public int DrawCalls => batch.DrawCalls + scenery.DrawCalls;
 
     /// <summary>Whether the last frame had something to show, and none of its art was still baking.</summary>
     public bool IsComplete { get; private set; }
@@ -59,7 +73,8 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Submit()
     {
-        device.Clear(new Microsoft.Xna.Framework.Color(0x12, 0x10, 0x1f));
+        scenery.Submit(Background);
+        device.Clear(Background);
         batch.Submit();
     }
 
@@ -80,27 +95,50 @@ public sealed class Renderer : IDisposable
         text.Dispose();
         sprites.Dispose();
         batch.Dispose();
+        scenery.Dispose();
         atlas.Dispose();
     }
 
     private void Collect(DrawList list)
     {
+        var (width, height) = (device.Viewport.Width, device.Viewport.Height);
         batch.Begin();
         IsComplete = list.Commands.Length > 0;
+        var apart = scenery.Begin(width, height, list.SceneryCount > 0) ? list.SceneryCount : 0;
+        if (apart > 0)
+        {
+            batch.Add(
+                scenery.Picture,
+                new Rectangle(0, 0, width, height),
+                [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)],
+                isOpaque: true
+            );
+            Collect(list, 0, apart, DrawKind.Quad, scenery.Batch);
+            Collect(list, 0, apart, DrawKind.Text, batch);
+        }
+        Collect(list, apart, list.Commands.Length, null, batch);
+
+        QuadVertex Corner(float x, float y) =>
+            QuadVertex.Of(new Vector2(x * width, y * height), new Vector2(x, y), Color.White);
+    }
+
+    /// <summary>Adds commands of one kind, or of both, to a batch.</summary>
+    private void Collect(DrawList list, int from, int to, DrawKind? kind, QuadBatch into)
+    {
         var window = new Rect(0, 0, device.Viewport.Width, device.Viewport.Height);
-        foreach (var command in list.Commands)
+        foreach (var command in list.Commands[from..to])
         {
             var clip = ToWholePixels(command.Clip.Intersect(window));
-            if (clip.Width <= 0 || clip.Height <= 0)
+            if (clip.Width <= 0 || clip.Height <= 0 || (kind is { } only && command.Kind != only))
                 continue;
             if (command.Kind == DrawKind.Text)
                 text.Draw(list.Texts[command.Index], clip);
             else
-                Add(list.Quads[command.Index], clip);
+                Add(list.Quads[command.Index], clip, into);
         }
     }
 
-    private void Add(in Quad quad, Rectangle clip)
+    private void Add(in Quad quad, Rectangle clip, QuadBatch batch)
     {
         if (sprites.Find(quad) is not { } region)
         {
@@ -109,7 +147,7 @@ public sealed class Renderer : IDisposable
         }
         if (region.Silhouette is { } silhouette && IsWorthSlicing(quad))
         {
-            AddSlices(quad, region, silhouette, clip);
+            AddSlices(quad, region, silhouette, clip, batch);
             return;
         }
         var (additive, flash) = (quad.Additive, quad.Flash);
@@ -119,15 +157,60 @@ public sealed class Renderer : IDisposable
             QuadVertex.Of(vertex.Position, region.At(vertex.Uv), vertex.Color, additive, flash);
     }
 
-    private void AddSlices(in Quad quad, Region region, Silhouette silhouette, Rectangle clip)
+    /// <summary>
+    /// The slices, each cut at its solid band where the bands are large enough on the screen to be worth the draw
+    /// call that opaque quads take: the blended parts go first, and the bands after them in one opaque run.
+    /// </summary>
+    private void AddSlices(
+        in Quad quad,
+        Region region,
+        Silhouette silhouette,
+        Rectangle clip,
+        QuadBatch batch
+    )
     {
         var origin = QuadVertex.Of(quad.A.Position, default, quad.A.Color, quad.Additive, quad.Flash);
         var (across, down) = (quad.B.Position - origin.Position, quad.D.Position - origin.Position);
+        var hasSolids =
+            !quad.Additive
+            && quad.A.Color.A >= 1
+            && SolidPixels(silhouette, MathF.Abs(across.X * down.Y - across.Y * down.X))
+                >= SmallestSolidShare * device.Viewport.Width * device.Viewport.Height;
         for (var i = 1; i < silhouette.Cuts.Count; i++)
         {
             var (left, right) = (silhouette.Cuts[i - 1], silhouette.Cuts[i]);
-            batch.Add(region.Texture, clip, [At(left.Top), At(right.Top), At(right.Bottom), At(left.Bottom)]);
+            var (top, bottom) = silhouette.Solids[i - 1];
+            if (!hasSolids || bottom <= top)
+            {
+                Add(left.Top, right.Top, right.Bottom, left.Bottom);
+                continue;
+            }
+            if (top > MathF.Min(left.Top.Y, right.Top.Y))
+                Add(left.Top, right.Top, right.Top with { Y = top }, left.Top with { Y = top });
+            if (bottom < MathF.Max(left.Bottom.Y, right.Bottom.Y))
+                Add(
+                    left.Bottom with
+                    {
+                        Y = bottom,
+                    },
+                    right.Bottom with
+                    {
+                        Y = bottom,
+                    },
+                    right.Bottom,
+                    left.Bottom
+                );
         }
+        for (var i = 1; hasSolids && i < silhouette.Cuts.Count; i++)
+        {
+            var (x, toX) = (silhouette.Cuts[i - 1].Top.X, silhouette.Cuts[i].Top.X);
+            var (top, bottom) = silhouette.Solids[i - 1];
+            if (bottom > top)
+                Add(new(x, top), new(toX, top), new(toX, bottom), new(x, bottom), isOpaque: true);
+        }
+
+        void Add(Vector2 a, Vector2 b, Vector2 c, Vector2 d, bool isOpaque = false) =>
+            batch.Add(region.Texture, clip, [At(a), At(b), At(c), At(d)], isOpaque);
 
         QuadVertex At(Vector2 uv) =>
             origin with
@@ -135,6 +218,18 @@ public sealed class Renderer : IDisposable
                 Position = origin.Position + across * uv.X + down * uv.Y,
                 Uv = region.At(uv),
             };
+    }
+
+    /// <summary>How many pixels of the window the solid bands cover, for a picture that covers so many.</summary>
+    private static float SolidPixels(Silhouette silhouette, float pictureArea)
+    {
+        var solid = 0f;
+        for (var i = 1; i < silhouette.Cuts.Count; i++)
+        {
+            var (top, bottom) = silhouette.Solids[i - 1];
+            solid += MathF.Max(bottom - top, 0) * (silhouette.Cuts[i].Top.X - silhouette.Cuts[i - 1].Top.X);
+        }
+        return solid * pictureArea;
     }
 
     /// <summary>

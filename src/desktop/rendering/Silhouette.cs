@@ -1,8 +1,9 @@
 namespace Tarrowfell.Desktop;
 
 /// <summary>
-/// A few upright slices that hold all of a picture's ink. Without a GPU a transparent pixel costs as much as any
-/// other, so a large picture is drawn as its slices and not as its whole rectangle.
+/// A few upright slices that hold all of a picture's ink, and the solid band of each. Without a GPU a transparent
+/// pixel costs as much as any other, so a large picture is drawn as its slices and not as its whole rectangle; and
+/// a solid band is drawn without blending, which lets the driver skip whatever it hides.
 /// </summary>
 public sealed class Silhouette
 {
@@ -16,12 +17,22 @@ public sealed class Silhouette
     /// <summary>Slices that cover more of the picture than this are not worth their vertices.</summary>
     private const float MostCovered = 0.92f;
 
-    private Silhouette((Vector2 Top, Vector2 Bottom)[] cuts) => Cuts = cuts;
+    private Silhouette((Vector2 Top, Vector2 Bottom)[] cuts, (float Top, float Bottom)[] solids)
+    {
+        Cuts = cuts;
+        Solids = solids;
+    }
 
     /// <summary>The sides of the slices from left to right, in fractions of the picture, y down.</summary>
     public IReadOnlyList<(Vector2 Top, Vector2 Bottom)> Cuts { get; }
 
-    /// <summary>Null for a picture that is small or nearly full.</summary>
+    /// <summary>
+    /// For each slice, the rows between which it is opaque from side to side, even as filtering reaches past
+    /// them, in fractions of the picture; within its cuts, and empty where it has none.
+    /// </summary>
+    public IReadOnlyList<(float Top, float Bottom)> Solids { get; }
+
+    /// <summary>Null for a small picture; a picture that is nearly full is one slice.</summary>
     public static Silhouette? Of(Pixels pixels)
     {
         var (width, height) = (pixels.Width, pixels.Height);
@@ -45,7 +56,58 @@ public sealed class Silhouette
             cuts[i] = (new(x, top), new(x, bottom));
             covered += (bottom - top) / (i == 0 || i == slices ? 2 * slices : slices);
         }
-        return covered <= MostCovered ? new Silhouette(cuts) : null;
+        if (covered > MostCovered)
+        {
+            (cuts, xs) = ([(Vector2.Zero, Vector2.UnitY), (Vector2.UnitX, Vector2.One)], [0, width]);
+        }
+        var solids = SolidRows(pixels, xs);
+        for (var i = 0; i < solids.Length; i++)
+        {
+            var (left, right) = (cuts[i], cuts[i + 1]);
+            var (top, bottom) = solids[i];
+            solids[i] = (
+                MathF.Max(top, MathF.Max(left.Top.Y, right.Top.Y)),
+                MathF.Min(bottom, MathF.Min(left.Bottom.Y, right.Bottom.Y))
+            );
+        }
+        return new Silhouette(cuts, solids);
+    }
+
+    /// <summary>
+    /// For each slice between two of <paramref name="xs"/>, the longest run of rows that are opaque across it and
+    /// a little beyond, less what filtering reaches into it from the rows around. The picture's own edges are
+    /// extruded in the atlas, so nothing reaches in across them.
+    /// </summary>
+    private static (float Top, float Bottom)[] SolidRows(Pixels pixels, int[] xs)
+    {
+        var (width, height, rgba) = pixels;
+        var slices = xs.Length - 1;
+        var (runStart, best) = (new int[slices], new (int Top, int Bottom)[slices]);
+        var holes = new int[width + 1];
+        for (var y = 0; y <= height; y++)
+        {
+            if (y < height)
+                for (var x = 0; x < width; x++)
+                    holes[x + 1] = holes[x] + (rgba[(y * width + x) * 4 + 3] == byte.MaxValue ? 0 : 1);
+            for (var i = 0; i < slices; i++)
+            {
+                var (from, to) = (Math.Max(xs[i] - Reach, 0), Math.Min(xs[i + 1] + Reach, width));
+                if (y < height && holes[to] == holes[from])
+                    continue;
+                if (y - runStart[i] > best[i].Bottom - best[i].Top)
+                    best[i] = (runStart[i], y);
+                runStart[i] = y + 1;
+            }
+        }
+        var solids = new (float Top, float Bottom)[slices];
+        for (var i = 0; i < slices; i++)
+        {
+            var (top, bottom) = best[i];
+            top = top == 0 ? 0 : top + Reach;
+            bottom = bottom == height ? height : bottom - Reach;
+            solids[i] = bottom > top ? ((float)top / height, (float)bottom / height) : (0, 0);
+        }
+        return solids;
     }
 
     /// <summary>For each line between two columns, the pixels that can be left out at its top or its bottom.</summary>

@@ -15,8 +15,15 @@ public sealed class DrawList
 
     public ReadOnlySpan<TextRun> Texts => CollectionsMarshal.AsSpan(texts);
 
+    /// <summary>
+    /// The first this many commands are scenery: the world that a camera shows, behind everything else, which a
+    /// host may draw at a lower resolution than the window's when it is large. Its text is still drawn sharp.
+    /// </summary>
+    public int SceneryCount { get; private set; }
+
     public void Clear()
     {
+        SceneryCount = 0;
         commands.Clear();
         quads.Clear();
         texts.Clear();
@@ -26,6 +33,13 @@ public sealed class DrawList
     {
         commands.Add(new DrawCommand(DrawKind.Quad, quads.Count, clip));
         quads.Add(quad);
+    }
+
+    /// <summary>Counts the commands from <paramref name="start"/> on as scenery, if all those before them are.</summary>
+    public void AddScenery(int start)
+    {
+        if (SceneryCount == start)
+            SceneryCount = commands.Count;
     }
 
     public void Add(in TextRun text, Rect clip)

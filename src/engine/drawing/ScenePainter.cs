@@ -14,9 +14,11 @@ internal sealed class ScenePainter
         if (scene.Camera is { } camera)
         {
             var view = camera.WorldToPixels;
+            var start = list.Commands.Length;
             Collect(scene.Root, new DrawContext(list, view, view, 1, viewport.Bounds), 0);
             sortKeys.Sort();
             DrawFound(scene.Run.Log);
+            list.AddScenery(start);
         }
 
         foreach (var canvas in scene.Canvases)

@@ -36,10 +36,13 @@ internal sealed class BareLoop(GraphicsDevice device) : IDisposable
         sprite.Dispose();
     }
 
+    /// <summary>Filled a line at a time: a whole picture's worth of memory would count in the figure for memory.</summary>
     private static Texture2D Translucent(GraphicsDevice device, int width, int height)
     {
         var texture = new Texture2D(device, width, height);
-        texture.SetData(Enumerable.Repeat(new Xna.Color(60, 40, 90, 128), width * height).ToArray());
+        var line = Enumerable.Repeat(new Xna.Color(60, 40, 90, 128), width).ToArray();
+        for (var y = 0; y < height; y++)
+            texture.SetData(0, new Xna.Rectangle(0, y, width, 1), line, 0, width);
         return texture;
     }
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
-using Viewport = Tarrowfell.Engine.Viewport;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Tarrowfell.Workbench;
@@ -14,13 +13,13 @@ internal sealed class BenchWindow : Xna.Game
     private Action? work;
     private bool isUnseen;
 
-    public BenchWindow()
+    public BenchWindow(int width, int height)
     {
         Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = Viewport.DesignWidth,
-            PreferredBackBufferHeight = Viewport.DesignHeight,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = false,
         };
@@ -29,7 +28,12 @@ internal sealed class BenchWindow : Xna.Game
         bakery = new Bakery(ContentFolder.PathOf("art"), new BakeCache(BakeCache.DefaultFolder), Fail)
         {
             Blocking = true,
+            Scale = BakeScale.For(height),
         };
+        if ((GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height) != (width, height))
+            throw new DriverException(
+                $"The window is {GraphicsDevice.Viewport.Width}x{GraphicsDevice.Viewport.Height}, not {width}x{height}: is the display smaller?"
+            );
         renderer = new Renderer(GraphicsDevice, bakery);
 
         static void Fail(Exception error) => throw new DriverException(error.Message);

@@ -2,34 +2,79 @@ using System.Diagnostics;
 
 namespace Tarrowfell.Workbench;
 
-/// <summary>One sitting in a real window: the menu and its views, a full bag, a boss level and the heaviest scene.</summary>
+/// <summary>
+/// One sitting in a real window of a given size: the menu and its views, a full bag, a boss level, and the
+/// screens that a player looks at longest, each against the bare drawing loop at the same size.
+/// </summary>
 internal sealed class WindowTrial(BenchWindow window, GameDriver game, Scorecard card)
 {
     private const int BagItems = 1000;
     private const int BossStage = 4;
     private const int Storms = 5;
 
+    /// <summary>Each screen is watched this many times, with as many bare frames after each time.</summary>
+    private const int Rounds = 4;
+    private const float RoundSeconds = 1.5f;
+
     private static readonly string[] MenuButtons = ["Shop", "Quests", "Pass", "Spin", "Daily gift", "Play"];
 
-    public static void Run(Scorecard card)
+    private readonly double goal = FrameRateGoal.For(
+        window.GraphicsDevice.Viewport.Width,
+        window.GraphicsDevice.Viewport.Height
+    );
+    private BareLoop? bareLoop;
+
+    public static void Run(Scorecard card, (int Width, int Height) size)
     {
         // The game has these done while its splash is up.
         var warmUp = Task.WhenAll(WarmUp.ReadContent(), WarmUp.CompileGame());
         using var sound = new SoundOutput((_, line) => Console.Error.WriteLine(line));
-        using var window = new BenchWindow();
-        using var game = new GameDriver(new DriverOptions { Mixer = sound.Mixer });
+        using var window = new BenchWindow(size.Width, size.Height);
+        using var game = new GameDriver(
+            new DriverOptions
+            {
+                Mixer = sound.Mixer,
+                Width = size.Width,
+                Height = size.Height,
+            }
+        );
         warmUp.Wait();
         window.Show(new WindowTrial(window, game, card).Play);
     }
+
+    private BareLoop Bare => bareLoop ??= new BareLoop(window.GraphicsDevice);
 
     private void Play()
     {
         Timed(() => game.AsVeteran(level: 44));
         card.Add("menu_frame_ms", Timed(() => game.Play(2)).Median);
+        WatchScreens();
         OpenBag();
         OpenViews();
         FightBossLevel();
         card.Add("rss_mb", CompareWithBareLoop() / 1048576.0, atMost: 350);
+        bareLoop?.Dispose();
+    }
+
+    /// <summary>The screens that stay up for long, each watched as the player would watch it.</summary>
+    private void WatchScreens()
+    {
+        game.Play(1);
+        Watch("menu", Showing(() => game.Play(RoundSeconds)));
+        game.Press("Settings");
+        game.Play(1);
+        Watch("menu_popup", Showing(() => game.Play(RoundSeconds)));
+        game.DismissPopups();
+        game.Press("Play");
+        game.WaitFor<SelectMapUI>();
+        game.Play(1);
+        Watch("map", Showing(() => game.Play(RoundSeconds)));
+        game.DismissPopups();
+        game.Press("Equipment");
+        game.WaitFor<UIEquipment>();
+        game.Play(1);
+        Watch("equipment", Showing(() => game.Play(RoundSeconds)));
+        game.DismissPopups();
     }
 
     /// <summary>From the click to the end of the frame that shows the bag, the first time that it is opened.</summary>
@@ -99,26 +144,13 @@ internal sealed class WindowTrial(BenchWindow window, GameDriver game, Scorecard
         }
     }
 
-    /// <summary>Storms and bare frames take turns, so that a change in the machine's load falls on both.</summary>
     /// <returns>The process's peak resident memory in bytes.</returns>
     private long CompareWithBareLoop()
     {
         var scene = new HeaviestScene(game);
-        using var bareLoop = new BareLoop(window.GraphicsDevice);
-        var (storm, bare) = (new Timings(), new Timings());
-        bareLoop.Frame();
+        Bare.Frame();
         window.MostDrawCalls = 0;
-        for (var i = 0; i < Storms; i++)
-        {
-            scene.Storm(window.Timing(storm));
-            window.PresentUnseen(storm);
-            while (bare.Count < storm.Count)
-            {
-                var start = Stopwatch.GetTimestamp();
-                bareLoop.Frame();
-                bare.AddSince(start);
-            }
-        }
+        var (storm, bare) = Watch("battle", scene.Storm, Storms);
         card.Add("draw_calls", window.MostDrawCalls, atMost: 40);
         card.Add("window_frame_ms", storm.Mean);
         card.Add("bare_frame_ms", bare.Mean);
@@ -127,14 +159,46 @@ internal sealed class WindowTrial(BenchWindow window, GameDriver game, Scorecard
         return process.PeakWorkingSet64;
     }
 
+    /// <summary>
+    /// The frames that reach the screen while some play is shown, in rounds that take turns with as many bare
+    /// frames, so that a change in the machine's load falls on both.
+    /// </summary>
+    private (Timings Screen, Timings Bare) Watch(string name, Action<FramePlayer> play, int rounds = Rounds)
+    {
+        var (screen, bare) = (new Timings(), new Timings());
+        for (var round = 0; round < rounds; round++)
+        {
+            play(window.Timing(screen));
+            window.PresentUnseen(screen);
+            while (bare.Count < screen.Count)
+            {
+                var start = Stopwatch.GetTimestamp();
+                Bare.Frame();
+                bare.AddSince(start);
+            }
+        }
+        card.Add($"{name}_fps", 1000 / screen.Mean, atLeast: goal);
+        card.Add($"{name}_p99_ms", screen.Percentile(99));
+        card.Add($"{name}_ratio", screen.Mean / bare.Mean);
+        return (screen, bare);
+    }
+
     /// <summary>Shows the frames of some play in the window; all others pass unseen.</summary>
     private Timings Timed(Action play)
     {
-        var (times, usual) = (new Timings(), game.FramePlayer);
-        game.FramePlayer = window.Timing(times);
-        play();
+        var times = new Timings();
+        Showing(play)(window.Timing(times));
         window.PresentUnseen(times);
-        game.FramePlayer = usual;
         return times;
     }
+
+    /// <summary>Some play whose frames go to a player of frames.</summary>
+    private Action<FramePlayer> Showing(Action play) =>
+        player =>
+        {
+            var usual = game.FramePlayer;
+            game.FramePlayer = player;
+            play();
+            game.FramePlayer = usual;
+        };
 }

@@ -8,12 +8,12 @@ namespace Tarrowfell.Workbench;
 public sealed class BenchCommand : Command
 {
     /// <summary>In this order: the window's figures include the process's peak memory, which later trials would raise.</summary>
-    private static readonly (string Name, Action<Scorecard> Run)[] Trials =
+    private static readonly (string Name, Action<Scorecard, (int Width, int Height)> Run)[] Trials =
     [
-        ("start", StartTrial.Run),
+        ("start", (card, _) => StartTrial.Run(card)),
         ("window", WindowTrial.Run),
-        ("frame", FrameTrial.Run),
-        ("heap", HeapTrial.Run),
+        ("frame", (card, _) => FrameTrial.Run(card)),
+        ("heap", (card, _) => HeapTrial.Run(card)),
     ];
 
     private readonly Argument<string[]> names = new("TRIAL")
@@ -21,21 +21,30 @@ public sealed class BenchCommand : Command
         Description = $"Any of {string.Join(", ", Trials.Select(trial => trial.Name))} (all by default).",
     };
 
+    private readonly Option<(int Width, int Height)> size = SizeOption.Create(
+        "The size of the window trial's window; the display must be at least as large."
+    );
+
     public BenchCommand()
         : base("bench", "Measures speed and memory. Use a release build on a quiet machine.")
     {
         Add(names);
+        Add(size);
         SetAction(Run);
     }
 
-    private static int RunOnVirtualDisplay()
+    private static int RunOnVirtualDisplay((int Width, int Height) size)
     {
         const string Marker = "TARROWFELL_VIRTUAL_DISPLAY";
         try
         {
             if (Environment.GetEnvironmentVariable(Marker) is null)
             {
-                string[] server = ["--auto-servernum", "--server-args=-screen 0 1280x720x24"];
+                string[] server =
+                [
+                    "--auto-servernum",
+                    FormattableString.Invariant($"--server-args=-screen 0 {size.Width}x{size.Height}x24"),
+                ];
                 var start = new ProcessStartInfo(
                     "xvfb-run",
                     [.. server, "dotnet", .. Environment.GetCommandLineArgs()]
@@ -58,11 +67,12 @@ public sealed class BenchCommand : Command
     {
         if (NamePattern.Select(Trials, trial => trial.Name, line.GetValue(names) ?? []) is not { } trials)
             return 2;
+        var windowSize = line.GetValue(size);
         if (!Display.TryConnect())
-            return RunOnVirtualDisplay();
+            return RunOnVirtualDisplay(windowSize);
         var card = new Scorecard();
         foreach (var trial in trials)
-            trial.Run(card);
+            trial.Run(card, windowSize);
         return 0;
     }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Tarrowfell.Workbench;
 
@@ -19,12 +18,7 @@ public sealed class ShotsCommand : Command
     {
         Description = "The views (all by default); a name that ends in * is a prefix.",
     };
-    private readonly Option<(int Width, int Height)> size = new("--size")
-    {
-        HelpName = "WxH",
-        DefaultValueFactory = _ => (Viewport.DesignWidth, Viewport.DesignHeight),
-        CustomParser = ParseSize,
-    };
+    private readonly Option<(int Width, int Height)> size = SizeOption.Create("The size of the window.");
     private readonly Option<string> language = new("--lang") { DefaultValueFactory = _ => "default" };
     private readonly Option<bool> check = new("--check")
     {
@@ -42,18 +36,6 @@ public sealed class ShotsCommand : Command
         Add(language.AcceptOnlyFromAmong([.. Locales.Keys]));
         Add(check);
         SetAction(Run);
-    }
-
-    private static (int, int) ParseSize(ArgumentResult result)
-    {
-        var sides = result
-            .Tokens[0]
-            .Value.Split('x')
-            .Select(side => int.TryParse(side, out var pixels) ? pixels : 0);
-        if (sides.ToArray() is [> 0 and var width, > 0 and var height])
-            return (width, height);
-        result.AddError("--size takes a width and a height, such as 1024x768.");
-        return default;
     }
 
     private int Run(ParseResult line)

@@ -44,6 +44,24 @@ public class BackdropTests
         AssertCovered(game, "BG1");
     }
 
+    [Fact]
+    public void The_world_of_a_battle_is_scenery_and_the_interface_over_it_is_not()
+    {
+        using var game = new GameDriver();
+        game.StartBattle();
+        game.Play(1);
+        var canvases = Scene.Game.Canvases.Where(canvas => canvas.Node.Active).ToList();
+        canvases.ForEach(canvas => canvas.Node.SetActive(false));
+        // The ad banner above the game is left.
+        var worldAndBanner = game.Draw();
+        canvases.ForEach(canvas => canvas.Node.SetActive(true));
+
+        var list = game.Draw();
+        Assert.InRange(worldAndBanner.SceneryCount, 1, worldAndBanner.Commands.Length - 1);
+        Assert.Equal(worldAndBanner.SceneryCount, list.SceneryCount);
+        Assert.True(list.Commands.Length > worldAndBanner.Commands.Length);
+    }
+
     [Theory]
     [InlineData(0, true, false, 3, 1)]
     [InlineData(0.5f, true, false, 9, 1)]
