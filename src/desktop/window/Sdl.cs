@@ -7,6 +7,7 @@ internal static unsafe partial class Sdl
 {
     public const uint InitVideo = 0x20;
     public const uint FullscreenDesktop = 0x1001;
+    public const uint Minimized = 0x40;
     private const string Library = "SDL2";
 
     static Sdl()

@@ -86,6 +86,9 @@ internal sealed class WindowKeeper
     {
         log = book;
         var fullscreen = IsFullscreen;
+        // A minimised window's place says nothing of where it will be shown again.
+        if ((Sdl.GetWindowFlags(window) & Sdl.Minimized) != 0)
+            return;
         if (!fullscreen)
         {
             FitFrame();
@@ -101,7 +104,8 @@ internal sealed class WindowKeeper
         );
         if (seen != now)
             (now, changedAt) = (seen, clock.Elapsed);
-        if (now != written && clock.Elapsed - changedAt >= Settle)
+        // Filling the screen is a choice, kept at once; a window dragged or resized is kept once it stops.
+        if (now.Fullscreen != written.Fullscreen || clock.Elapsed - changedAt >= Settle)
             Flush();
     }
 
