@@ -18,7 +18,7 @@ internal static class Launcher
         var starting = Task.Run(() => Start(options, sound.Mixer));
         try
         {
-            using var window = new GameWindow();
+            using var window = new GameWindow(options.DataFolder);
             using var run = starting.GetAwaiter().GetResult();
             window.Play(run);
             return 0;

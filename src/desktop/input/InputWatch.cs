@@ -32,7 +32,9 @@ internal sealed unsafe class InputWatch : IDisposable
 
     // Held in a field so that it lives as long as SDL may call it.
     private readonly Sdl.EventWatch watch;
+    private readonly HashSet<int> heldByHost = [];
     private bool takesText = true;
+    private int fullscreenToggles;
 
     public InputWatch(GameRun run)
     {
@@ -54,6 +56,14 @@ internal sealed unsafe class InputWatch : IDisposable
                 Sdl.StopTextInput();
         }
         Sdl.PumpEvents();
+    }
+
+    /// <summary>Whether F11 or Alt+Enter has been pressed an odd number of times since the last call.</summary>
+    public bool TakeFullscreenToggle()
+    {
+        var asked = fullscreenToggles % 2 == 1;
+        fullscreenToggles = 0;
+        return asked;
     }
 
     public void Dispose() => Sdl.DelEventWatch(watch, 0);
@@ -83,9 +93,24 @@ internal sealed unsafe class InputWatch : IDisposable
             Apply(raised->WindowChange);
         else if (raised->Kind == SdlEventKind.TextInput)
             Type(Marshal.PtrToStringUTF8((nint)raised->Text) ?? "");
+        else if (raised->Kind is SdlEventKind.KeyDown or SdlEventKind.KeyUp && IsForHost(*raised))
+            return 0;
         else if (Translate(*raised) is { } input)
             run.Input.Enqueue(input);
         return 0;
+    }
+
+    /// <summary>Takes the window's own keys, with the release of each, even once Alt is let go.</summary>
+    private bool IsForHost(in SdlEvent raised)
+    {
+        if (raised.Kind == SdlEventKind.KeyUp)
+            return heldByHost.Remove(raised.Scancode);
+        if (!HostKeys.TogglesFullscreen(raised))
+            return false;
+        heldByHost.Add(raised.Scancode);
+        if (raised.Repeat == 0)
+            fullscreenToggles++;
+        return true;
     }
 
     private void Type(string text)

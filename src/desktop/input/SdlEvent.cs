@@ -15,8 +15,14 @@ internal unsafe struct SdlEvent
     [FieldOffset(12)]
     public fixed byte Text[32];
 
+    [FieldOffset(13)]
+    public byte Repeat;
+
     [FieldOffset(16)]
     public int Scancode;
+
+    [FieldOffset(24)]
+    public ushort Modifiers;
 
     [FieldOffset(16)]
     public byte Button;

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
-using Viewport = Tarrowfell.Engine.Viewport;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Tarrowfell.Desktop;
@@ -25,18 +24,21 @@ public sealed class GameWindow : Xna.Game
     );
     private readonly Renderer renderer;
     private readonly WindowIcon icon;
+    private readonly WindowKeeper keeper;
     private (GameRun Run, InputWatch Input)? playing;
     private bool isUp;
     private Unseen unseen;
     private long inactiveFrames;
 
-    public GameWindow()
+    /// <param name="dataFolder">Where settings.json keeps the window's place.</param>
+    public GameWindow(string dataFolder)
     {
+        keeper = new WindowKeeper(dataFolder);
         Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = Viewport.DesignWidth,
-            PreferredBackBufferHeight = Viewport.DesignHeight,
+            PreferredBackBufferWidth = keeper.Start.Width,
+            PreferredBackBufferHeight = keeper.Start.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         Window.Title = "Tarrowfell";
@@ -45,7 +47,7 @@ public sealed class GameWindow : Xna.Game
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         graphics.CreateDevice();
-        Sdl.SetWindowMinimumSize(Window.Handle, Viewport.DesignWidth / 2, Viewport.DesignHeight / 2);
+        keeper.Open(Window.Handle);
 
         // MonoGame's own set-up waits on the window manager. One idle frame has it done while the game still wakes.
         RunOneFrame();
@@ -82,6 +84,9 @@ public sealed class GameWindow : Xna.Game
         }
         var seconds = pacer.Wait(run.IsWindowActive ? run.TargetFrameRate : InactiveFrameRate);
         input.Poll();
+        if (input.TakeFullscreenToggle())
+            keeper.ToggleFullscreen();
+        keeper.Watch(run.Log);
         run.Viewport.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         bakery.Scale = BakeScale.For(run.Viewport.Height);
         run.Frame(seconds);
@@ -121,6 +126,7 @@ public sealed class GameWindow : Xna.Game
     {
         if (disposing)
         {
+            keeper.Flush();
             renderer.Dispose();
             bakery.Dispose();
         }

@@ -27,6 +27,8 @@ public sealed partial record GameSettings
 
     public required AdSettings Ads { get; init; }
 
+    public required WindowSettings Window { get; init; }
+
     public bool HasServer => ServerUrl.Length > 0;
 
     public string StorePageOf(string appId) =>
