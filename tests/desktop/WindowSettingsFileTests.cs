@@ -19,9 +19,9 @@ public sealed class WindowSettingsFileTests : IDisposable
     [InlineData("{ }\n")]
     [InlineData("{\n  // my own server\n  \"serverUrl\": \"http://localhost:8080\"\n}\n")]
     [InlineData(
-        "{ \"serverUrl\": \"x\", \"window\": { \"width\": 3 }, \"ads\": { \"advertiserUrl\": \"y\" } }"
+        "{ \"serverUrl\": \"https://example.org\", \"window\": { \"width\": 3 }, \"ads\": { \"advertiserUrl\": \"y\" } }"
     )]
-    [InlineData("{ \"Window\": null, \"serverUrl\": \"x\" /* last */ }")]
+    [InlineData("{ \"Window\": null, \"serverUrl\": \"https://example.org\" /* last */ }")]
     public void Only_the_window_is_written_and_every_other_key_and_comment_stays(string text)
     {
         System.IO.File.WriteAllText(File, text);
