@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Tarrowfell.Workbench;
+
+/// <summary>A way in which the player or the system asks the game to end.</summary>
+internal sealed record QuitWay(string Name, Action<ScreenWindow> Ask)
+{
+    public static IReadOnlyList<QuitWay> All { get; } =
+    [
+        new("close", window => X11.AskToClose(window.Id)),
+        new("SIGTERM", window => Signal(window.ProcessId, "TERM")),
+        new("SIGINT", window => Signal(window.ProcessId, "INT")),
+    ];
+
+    private static void Signal(int process, string signal)
+    {
+        using var kill = Process.Start("kill", [$"-{signal}", $"{process}"]);
+        kill.WaitForExit();
+        if (kill.ExitCode != 0)
+            throw new DriverException($"SIG{signal} could not be sent.");
+    }
+}
