@@ -135,6 +135,8 @@ internal static class QuitTrial
 
         // A click for a window that has gone would end the hand of every game.
         stopClicking.Cancel();
+        if (quit.Way.Focuses)
+            table.Hand.Focus(window.Id);
         table.Hand.Settle();
         var askedAt = DateTime.UtcNow;
         var since = Stopwatch.GetTimestamp();

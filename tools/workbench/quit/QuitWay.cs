@@ -5,9 +5,12 @@ namespace Tarrowfell.Workbench;
 /// <summary>A way in which the player or the system asks the game to end.</summary>
 internal sealed record QuitWay(string Name, Action<ScreenWindow> Ask)
 {
+    /// <summary>Whether the window has the focus first, as one whose close button is clicked does.</summary>
+    public bool Focuses { get; init; }
+
     public static IReadOnlyList<QuitWay> All { get; } =
     [
-        new("close", window => X11.AskToClose(window.Id)),
+        new("close", window => X11.AskToClose(window.Id)) { Focuses = true },
         new("SIGTERM", window => Signal(window.ProcessId, "TERM")),
         new("SIGINT", window => Signal(window.ProcessId, "INT")),
     ];
