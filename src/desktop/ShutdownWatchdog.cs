@@ -6,7 +6,7 @@ namespace Tarrowfell.Desktop;
 /// Ends the process if taking the window down hangs once the save is written. Some graphics drivers join their
 /// threads in handlers that run at exit as well, so the process is ended without running any of them.
 /// </summary>
-internal static partial class ShutdownWatchdog
+public static partial class ShutdownWatchdog
 {
     /// <summary>Ample for a clean shutdown, which takes a tenth of a second or so.</summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
@@ -14,7 +14,7 @@ internal static partial class ShutdownWatchdog
     public const string Message = "The shutdown hung, so the process was ended.";
 
     /// <summary>Ends the process with the code after the grace, unless it has ended by then.</summary>
-    public static void Arm(int exitCode)
+    internal static void Arm(int exitCode)
     {
         var watch = new Thread(() =>
         {

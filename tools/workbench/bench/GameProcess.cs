@@ -46,6 +46,7 @@ internal sealed class GameProcess : IDisposable
         };
         process.ErrorDataReceived += (_, line) =>
         {
+            log.Enqueue((DateTime.UtcNow, line.Data));
             if (line.Data?.StartsWith($"[{LogLevel.Exception}]", StringComparison.Ordinal) == true)
                 fault ??= line.Data;
         };
@@ -71,7 +72,7 @@ internal sealed class GameProcess : IDisposable
     /// <returns>Its exit code, or null if it still runs.</returns>
     public int? AwaitExit(TimeSpan limit) => process.WaitForExit(limit) ? process.ExitCode : null;
 
-    /// <summary>When it logged each line that holds some words.</summary>
+    /// <summary>When it logged each line, on either stream, that holds some words.</summary>
     public List<DateTime> TimesOf(string words) =>
         [.. log.Where(line => line.Text?.Contains(words) == true).Select(line => line.Time)];
 

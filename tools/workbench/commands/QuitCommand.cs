@@ -59,20 +59,20 @@ public sealed class QuitCommand : Command
                 HasSound: index / (errands.Count * QuitWay.All.Count) % 2 == 0
             ))
             .ToList();
-        var (errors, slowest) = (0, TimeSpan.Zero);
+        var (errors, forced, slowest) = (0, 0, TimeSpan.Zero);
         foreach (var batch in all.Index().Chunk(atOnce))
         {
             var outcomes = QuitTrial.Run([.. batch.Select(entry => entry.Item)]);
-            foreach (var ((index, quit), (took, kept, error)) in batch.Zip(outcomes))
+            foreach (var ((index, quit), outcome) in batch.Zip(outcomes))
             {
-                slowest = took > slowest ? took : slowest;
-                errors += error is null ? 0 : 1;
-                Console.WriteLine(
-                    $"{index + 1} {quit}: {(error is null ? $"{took.TotalSeconds:0.00} s, {kept}" : $"ERROR {error}")}"
-                );
+                slowest = outcome.Took > slowest ? outcome.Took : slowest;
+                errors += outcome.Error is null ? 0 : 1;
+                forced += outcome.Forced ? 1 : 0;
+                Console.WriteLine($"{index + 1} {quit}: {outcome}");
             }
         }
         Console.WriteLine($"slowest quit {slowest.TotalSeconds:0.00} s");
+        Console.WriteLine($"{forced} ended by the watchdog");
         Console.WriteLine($"{errors} errors");
         return errors == 0 ? 0 : 1;
     }

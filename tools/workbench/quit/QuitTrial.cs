@@ -33,14 +33,14 @@ internal static class QuitTrial
 
     /// <summary>Plays each quit in a game of its own, all at once.</summary>
     /// <returns>For each, how long it took to end and what its save kept, or why it failed.</returns>
-    public static List<(TimeSpan Took, string Kept, string? Error)> Run(IReadOnlyList<Quit> quits)
+    public static List<QuitOutcome> Run(IReadOnlyList<Quit> quits)
     {
         var saves = new List<ErrandSave>();
         try
         {
             foreach (var quit in quits)
                 saves.Add(new ErrandSave(quit.Errand));
-            List<Task<(TimeSpan, int, int)>> playing;
+            List<Task<Ending>> playing;
             using (var hand = new Hand())
             using (var started = new Barrier(quits.Count))
             using (var focus = new SemaphoreSlim(1))
@@ -67,33 +67,28 @@ internal static class QuitTrial
         }
     }
 
-    private static (TimeSpan Took, string Kept, string? Error) Judge(
-        Task<(TimeSpan, int, int)> played,
-        ErrandSave save
-    )
+    private static QuitOutcome Judge(Task<Ending> played, ErrandSave save)
     {
         try
         {
-            var (took, asked, logged) = played.GetAwaiter().GetResult();
+            var (took, asked, logged, forced) = played.GetAwaiter().GetResult();
             var saved = save.SavedDeeds(logged);
             var kept = save.Errand.IsCounted ? $"{saved} of {asked} deeds kept" : "sound";
-            return save.Errand.IsCounted && saved < asked
-                ? (took, kept, $"The save holds {saved} deeds of the {asked} done before the quit.")
-                : (took, kept, null);
+            var lost = save.Errand.IsCounted && saved < asked;
+            return new(
+                took,
+                kept,
+                forced,
+                lost ? $"The save holds {saved} deeds of the {asked} done before the quit." : null
+            );
         }
         catch (DriverException error)
         {
-            return (TimeSpan.Zero, "", error.Message);
+            return new(TimeSpan.Zero, "", false, error.Message);
         }
     }
 
-    /// <returns>How long the game took to end, and how many deeds it had logged when it was asked to and in all.</returns>
-    private static (TimeSpan Took, int Asked, int Logged) Play(
-        ErrandSave save,
-        Quit quit,
-        int place,
-        Table table
-    )
+    private static Ending Play(ErrandSave save, Quit quit, int place, Table table)
     {
         using var stopClicking = new CancellationTokenSource();
         using var game = new GameProcess(
@@ -154,9 +149,12 @@ internal static class QuitTrial
             _ when took > Allowed => throw new DriverException(
                 $"The game took {took.TotalSeconds:0.00} s to end."
             ),
-            _ => (took, asked, logged),
+            _ => new(took, asked, logged, game.TimesOf(ShutdownWatchdog.Message).Count > 0),
         };
     }
+
+    /// <summary>How long a game took to end, and how many deeds it had logged when it was asked to and in all.</summary>
+    private sealed record Ending(TimeSpan Took, int Asked, int Logged, bool Forced);
 
     /// <summary>What the games played at once share.</summary>
     /// <param name="Started">Met once every game is past its splash.</param>
