@@ -59,12 +59,19 @@ internal sealed record ScreenWindow(ulong Id, int ProcessId)
 
     private static string Xdotool(params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var xdotool = Process.Start(start) ?? throw new DriverException("xdotool did not start.");
+        var errors = xdotool.StandardError.ReadToEndAsync();
         var output = xdotool.StandardOutput.ReadToEnd().Trim();
         xdotool.WaitForExit();
         return xdotool.ExitCode == 0
             ? output
-            : throw new DriverException($"xdotool {string.Join(' ', arguments)} failed.");
+            : throw new DriverException(
+                $"xdotool {string.Join(' ', arguments)} failed: {errors.Result.ReplaceLineEndings(" ").Trim()}"
+            );
     }
 }
