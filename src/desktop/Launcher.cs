@@ -19,8 +19,10 @@ internal static class Launcher
         try
         {
             using var window = new GameWindow(options.DataFolder);
-            using var run = starting.GetAwaiter().GetResult();
-            window.Play(run);
+            using (var run = starting.GetAwaiter().GetResult())
+                window.Play(run);
+            // The save is on disk: nothing left to do may keep the process from ending.
+            ShutdownWatchdog.Arm(exitCode: 0);
             return 0;
         }
         catch (NoSuitableGraphicsDeviceException)

@@ -7,6 +7,7 @@ var workbench = new RootCommand("Tools for Tarrowfell's developers.")
     new BenchCommand(),
     new MonkeyCommand(),
     new KillCommand(),
+    new QuitCommand(),
     new ShotsCommand(),
     new ArtCommand(),
     new SoundsCommand(),

@@ -67,6 +67,7 @@ public sealed class GameWindow : Xna.Game
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         playing = (run, input);
         Run();
+        FinishDrawing();
 
         void Quit(PosixSignalContext signal)
         {
@@ -129,8 +130,22 @@ public sealed class GameWindow : Xna.Game
             keeper.Flush();
             renderer.Dispose();
             bakery.Dispose();
+            Gl.Finish();
         }
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// The loop ends with a frame drawn but not presented, and a software driver may still be drawing it on its own
+    /// threads. Shutting the driver down in the middle of that can leave one of them waiting for good, so the frame
+    /// goes up and the driver is waited for.
+    /// </summary>
+    private void FinishDrawing()
+    {
+        if (unseen != Unseen.None)
+            GraphicsDevice.Present();
+        unseen = Unseen.None;
+        Gl.Finish();
     }
 
     private void PresentUnseen()

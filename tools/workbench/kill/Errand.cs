@@ -21,8 +21,11 @@ internal sealed record Errand(
         // This heap lies under the sheet's button, so a click that comes late buys nothing else.
         new("money", ["Shop", "Tab currency"], ["Buy gold_4", "StoreBuy"], "IAP ProcessPurchase", Heaps),
         // What a fight changes is not logged, so here the save need only load and be sound.
-        new("fight", ["Modes", "Survival"], ["Attack"], "show UIInGame", _ => 1),
+        new("fight", ["Modes", "Survival"], ["Attack"], "show UIInGame", _ => 1) { IsCounted = false },
     ];
+
+    /// <summary>Whether the save tells how many deeds were done, rather than only that it is sound.</summary>
+    public bool IsCounted { get; init; } = true;
 
     private static ShopStock Stock => ShopStock.Load();
 
