@@ -5,8 +5,8 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Tarrowfell.Desktop;
 
 /// <summary>
-/// Shows a <see cref="DrawList"/> on the device's current target. In a large window its scenery is drawn apart,
-/// on a smaller picture, and its text and all that follows it at the window's own size.
+/// Shows a <see cref="DrawList"/> on the device's current target. While its frames come late its scenery is drawn
+/// apart, on a smaller picture, and its text and all that follows it at the window's own size.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -42,6 +42,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => batch.DrawCalls + scenery.DrawCalls;
 
+    /// <summary>The linear scale that the last frame's scenery was drawn at.</summary>
+    public float SceneryScale => scenery.IsApart ? scenery.Scale : 1;
+
     /// <summary>Whether the last frame had something to show, and none of its art was still baking.</summary>
     public bool IsComplete { get; private set; }
 
@@ -55,6 +58,7 @@ public sealed class Renderer : IDisposable
     public void Prepare(DrawList list)
     {
         frame++;
+        scenery.NextFrame(device.Viewport.Width, device.Viewport.Height);
         sprites.NextFrame();
         text.NextFrame();
         Collect(list);

@@ -1,15 +1,26 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Tarrowfell.Desktop;
 
 /// <summary>
-/// The scenery of a large window, drawn at the size of <see cref="SceneryScale"/> on a picture of its own, which
-/// the window's frame then stretches over itself without blending.
+/// The scenery of a window whose frames come late, drawn at the size of its <see cref="SceneryScale"/> on a picture
+/// of its own, which the window's frame then stretches over itself without blending.
 /// </summary>
 public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
 {
-    private RenderTarget2D? target;
+    private readonly SceneryScale scale = new();
+    private readonly Stopwatch sinceLast = new();
+
+    /// <summary>
+    /// Two pictures, taken in turn: the driver may still be stretching the one of the frame before while this
+    /// frame's scenery is drawn, and drawing on that one would have it wait.
+    /// </summary>
+    private readonly RenderTarget2D?[] targets = new RenderTarget2D?[2];
+    private int turn;
+
+    private RenderTarget2D? Target => targets[turn];
 
     /// <summary>Takes the scenery's quads, in window pixels, while it is drawn apart.</summary>
     public QuadBatch Batch { get; } = new(device);
@@ -20,23 +31,37 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     public int DrawCalls => IsApart ? Batch.DrawCalls : 0;
 
     /// <summary>What the scenery is drawn on; valid while it is drawn apart.</summary>
-    public Texture2D Picture => target ?? throw new InvalidOperationException("No scenery is drawn apart.");
+    public Texture2D Picture => Target ?? throw new InvalidOperationException("No scenery is drawn apart.");
 
-    /// <summary>Starts a frame, and says whether its scenery is to be drawn apart.</summary>
+    /// <summary>The linear scale that the scenery is drawn at when it is drawn apart.</summary>
+    public float Scale => scale.Current;
+
+    /// <summary>
+    /// Starts a frame: the time since the last one started is the time that the frame before took to reach the
+    /// screen, and that decides the scale.
+    /// </summary>
+    public void NextFrame(int width, int height)
+    {
+        if (sinceLast.IsRunning)
+            scale.Measure(width, height, sinceLast.Elapsed.TotalSeconds);
+        sinceLast.Restart();
+        turn = 1 - turn;
+    }
+
+    /// <summary>Starts the frame's quads, and says whether its scenery is to be drawn apart.</summary>
     public bool Begin(int width, int height, bool hasScenery)
     {
-        var size = SceneryScale.For(width, height);
+        var size = scale.SizeFor(width, height);
         IsApart = hasScenery && size != (width, height);
         if (!IsApart)
         {
-            if (!hasScenery || target is not null)
-                Release();
+            Release();
             return false;
         }
-        if (target is null || (target.Width, target.Height) != size)
+        if (targets[turn] is not { } picture || (picture.Width, picture.Height) != size)
         {
-            Release();
-            target = new RenderTarget2D(device, size.Width, size.Height);
+            targets[turn]?.Dispose();
+            targets[turn] = new RenderTarget2D(device, size.Width, size.Height);
         }
         Batch.Begin(
             size.Width,
@@ -51,11 +76,11 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     {
         if (!IsApart)
             return;
-        var targets = device.GetRenderTargets();
-        device.SetRenderTarget(target);
+        var drawingOn = device.GetRenderTargets();
+        device.SetRenderTarget(Target);
         device.Clear(background);
         Batch.Submit();
-        device.SetRenderTargets(targets);
+        device.SetRenderTargets(drawingOn);
     }
 
     public void Dispose()
@@ -66,7 +91,10 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
 
     private void Release()
     {
-        target?.Dispose();
-        target = null;
+        for (var i = 0; i < targets.Length; i++)
+        {
+            targets[i]?.Dispose();
+            targets[i] = null;
+        }
     }
 }

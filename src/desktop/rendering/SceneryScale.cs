@@ -2,24 +2,110 @@ namespace Tarrowfell.Desktop;
 
 /// <summary>
 /// How much finer than the window the scenery is drawn. Without a graphics card a frame can fill only so many
-/// pixels in time; past that the world and its backdrops are drawn at the size that it can fill, and stretched
-/// over the window, while the interface and all text stay sharp at the window's own size.
+/// pixels in time: while frames come late, the world and its backdrops are drawn smaller, a step at a time, and
+/// stretched over the window, while the interface and all text stay sharp at the window's own size. After a
+/// stretch of frames on time it tries the finer step again, waiting twice as long each time that the try fails.
 /// </summary>
-public static class SceneryScale
+public sealed class SceneryScale
 {
-    /// <summary>The largest scenery, in pixels, that a frame of the heaviest battle fills in time.</summary>
-    public const int MostPixels = 2560 * 1440;
+    /// <summary>The time that a frame has at the screen's refresh.</summary>
+    public const double Budget = 1 / 60.0;
 
-    /// <summary>Past this the picture would be too soft to be worth the time saved.</summary>
-    private const float Least = 0.5f;
+    /// <summary>The linear scales that the scenery is drawn at, finest first.</summary>
+    public static readonly float[] Steps = [1, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f];
 
-    /// <summary>The size to draw the scenery at for a window of the given size; the window's own when it is small.</summary>
-    public static (int Width, int Height) For(int width, int height)
+    /// <summary>Frames are judged in groups of this many, by the middle one of each.</summary>
+    public const int Judged = 20;
+
+    /// <summary>A frame that takes longer than this is a pause, a load or a window in the background: not judged.</summary>
+    private const double LongestJudged = 0.25;
+
+    /// <summary>A frame later than this much of its budget counts as late: the screen's own pace wavers a little.</summary>
+    private const double Late = 1.1;
+
+    /// <summary>The frames on time before a finer step is tried, at first.</summary>
+    private const int FirstWait = 9 * Judged;
+
+    /// <summary>The longest wait between tries, about a minute.</summary>
+    private const int LongestWait = 180 * Judged;
+
+    private readonly double[] times = new double[Judged];
+    private int count;
+    private int step;
+    private int onTime;
+    private int wait = FirstWait;
+    private bool isTrying;
+    private (int Width, int Height) window;
+
+    /// <summary>The linear scale that the scenery is drawn at now.</summary>
+    public float Current => Steps[step];
+
+    /// <summary>The size to draw the scenery at, in a window of the given size.</summary>
+    public (int Width, int Height) SizeFor(int width, int height)
     {
-        var pixels = (double)width * height;
-        if (pixels <= MostPixels)
-            return (width, height);
-        var scale = Math.Max(Least, Math.Sqrt(MostPixels / pixels));
-        return ((int)Math.Ceiling(width * scale), (int)Math.Ceiling(height * scale));
+        var scale = Steps[Math.Min(step, CoarsestStep(width, height))];
+        return scale >= 1
+            ? (width, height)
+            : ((int)Math.Ceiling(width * scale), (int)Math.Ceiling(height * scale));
+    }
+
+    /// <summary>
+    /// The coarsest step for a window: never below half its size, nor below the size that the interface is laid
+    /// out for, so that a window of that size or smaller always has its scenery sharp.
+    /// </summary>
+    public static int CoarsestStep(int width, int height)
+    {
+        var least = Math.Max(
+            Steps[^1],
+            Math.Max(Viewport.DesignWidth / (float)width, Viewport.DesignHeight / (float)height)
+        );
+        var coarsest = 0;
+        while (coarsest + 1 < Steps.Length && Steps[coarsest + 1] >= least - 1e-4f)
+            coarsest++;
+        return coarsest;
+    }
+
+    /// <summary>Notes how long the frame before took, drawn in a window of the given size.</summary>
+    public void Measure(int width, int height, double seconds)
+    {
+        if ((width, height) != window)
+        {
+            window = (width, height);
+            step = Math.Min(step, CoarsestStep(width, height));
+            (count, onTime, isTrying) = (0, 0, false);
+        }
+        if (seconds > LongestJudged || seconds < 0)
+            return;
+        times[count++] = seconds;
+        if (count < Judged)
+            return;
+        count = 0;
+        Array.Sort(times);
+        Judge(times[Judged / 2], CoarsestStep(width, height));
+    }
+
+    private void Judge(double typical, int coarsest)
+    {
+        if (typical > Budget * Late && step < coarsest)
+        {
+            // Fill time goes with the square of the scale.
+            var fits = Current * Math.Sqrt(Budget / typical);
+            var next = step + 1;
+            while (next < coarsest && Steps[next] > fits)
+                next++;
+            step = next;
+            wait = isTrying ? Math.Min(wait * 2, LongestWait) : wait;
+            (onTime, isTrying) = (0, false);
+            return;
+        }
+        if (typical > Budget * Late)
+            return;
+        if (isTrying)
+            (wait, isTrying) = (FirstWait, false);
+        onTime += Judged;
+        if (onTime < wait || step == 0)
+            return;
+        step--;
+        (onTime, isTrying) = (0, true);
     }
 }

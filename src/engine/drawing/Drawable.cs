@@ -6,6 +6,12 @@ public abstract class Drawable : Component
     /// <summary>Multiplies the picture's colours.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// Whether it is scenery behind all else on its canvas, which a host may draw coarser than the window when the
+    /// window is large. All that a camera shows is scenery anyway.
+    /// </summary>
+    public virtual bool IsScenery => false;
+
     /// <summary>Draws in the node's own space. It must not change the scene: tests often skip drawing.</summary>
     public abstract void Draw(in DrawContext context);
 }

@@ -14,18 +14,16 @@ internal sealed class ScenePainter
         if (scene.Camera is { } camera)
         {
             var view = camera.WorldToPixels;
-            var start = list.Commands.Length;
             Collect(scene.Root, new DrawContext(list, view, view, 1, viewport.Bounds), 0);
             sortKeys.Sort();
-            DrawFound(scene.Run.Log);
-            list.AddScenery(start);
+            DrawFound(scene.Run.Log, list, isWorld: true);
         }
 
         foreach (var canvas in scene.Canvases)
         {
             var view = viewport.UiToPixels;
             Collect(canvas.Node, new DrawContext(list, view, view, 1, viewport.Bounds), 0);
-            DrawFound(scene.Run.Log);
+            DrawFound(scene.Run.Log, list, isWorld: false);
         }
     }
 
@@ -75,13 +73,19 @@ internal sealed class ScenePainter
                 Collect(child, context, order);
     }
 
-    private void DrawFound(LogBook log)
+    /// <summary>Draws what was found, counting as scenery the world and a canvas's scenery behind all else.</summary>
+    private void DrawFound(LogBook log, DrawList list, bool isWorld)
     {
         foreach (var key in sortKeys)
+        {
+            var start = list.Commands.Length;
             log.Guard(
                 (found, index: (int)key),
                 static at => Draw(in CollectionsMarshal.AsSpan(at.found)[at.index])
             );
+            if (isWorld || found[(int)key].Drawable.IsScenery)
+                list.AddScenery(start);
+        }
         Forget();
     }
 

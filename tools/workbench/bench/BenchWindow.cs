@@ -42,6 +42,9 @@ internal sealed class BenchWindow : Xna.Game
     /// <summary>The most that any timed frame has taken since this was last set.</summary>
     public int MostDrawCalls { get; set; }
 
+    /// <summary>The linear scale that the last frame's scenery was drawn at.</summary>
+    public float SceneryScale => renderer.SceneryScale;
+
     /// <summary>Opens the window, does the work and closes it.</summary>
     public void Show(Action whileOpen)
     {

@@ -180,6 +180,7 @@ internal sealed class WindowTrial(BenchWindow window, GameDriver game, Scorecard
         card.Add($"{name}_fps", 1000 / screen.Mean, atLeast: goal);
         card.Add($"{name}_p99_ms", screen.Percentile(99));
         card.Add($"{name}_ratio", screen.Mean / bare.Mean);
+        card.Add($"{name}_scenery_scale", window.SceneryScale);
         return (screen, bare);
     }
 

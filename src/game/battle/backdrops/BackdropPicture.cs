@@ -8,6 +8,8 @@ public sealed class BackdropPicture : Drawable
     /// <summary>The name of the backdrop, "BG1" to "BG6".</summary>
     public required string Place { get; set; }
 
+    public override bool IsScenery => true;
+
     public override void Draw(in DrawContext context)
     {
         if (Node.Widget is not { Bounds: { IsEmpty: false } bounds })

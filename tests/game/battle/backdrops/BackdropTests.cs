@@ -62,6 +62,26 @@ public class BackdropTests
         Assert.True(list.Commands.Length > worldAndBanner.Commands.Length);
     }
 
+    [Fact]
+    public void A_backdrop_behind_all_else_on_a_canvas_is_scenery_and_one_in_front_of_something_is_not()
+    {
+        using var game = new GameDriver(DriverOptions.EngineOnly);
+        var behind = Ui.Canvas("Menu", 0, Backdrop.Picture("BG1"), Ui.Image("ui/shapes/fade").Fill());
+        Scene.Game.Root.AddChild(behind);
+        game.Frame();
+        var list = game.Draw();
+        Assert.InRange(list.SceneryCount, 1, list.Commands.Length - 1);
+        Assert.Equal(DrawKind.Quad, list.Commands[list.SceneryCount].Kind);
+        Assert.Equal("ui/shapes/fade", list.Quads[list.Commands[^1].Index].Sprite.Name);
+
+        behind.Node.Destroy();
+        Scene.Game.Root.AddChild(
+            Ui.Canvas("Menu", 0, Ui.Image("ui/shapes/fade").Fill(), Backdrop.Picture("BG1"))
+        );
+        game.Frame();
+        Assert.Equal(0, game.Draw().SceneryCount);
+    }
+
     [Theory]
     [InlineData(0, true, false, 3, 1)]
     [InlineData(0.5f, true, false, 9, 1)]
