@@ -57,6 +57,31 @@ public sealed class BubbleTests
         Assert.Contains("Equip", steps);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1366, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_hand_on_gear_in_a_full_row_leaves_the_rest_of_the_bag_in_sight(int width, int height)
+    {
+        using var game = new GameDriver(new DriverOptions { PlaysTutorial = true });
+        game.Run.Viewport.Resize(width, height);
+        PrefsUtil.TutorialStep = TutorialSteps.Equip;
+        game.Give(ItemSlot.Weapon);
+        game.Give(ItemSlot.Legs, grade: 2);
+        game.Give(ItemSlot.Gloves);
+        Assert.Equal("Equipment", game.PastSplash().FollowHand());
+        game.Play(0.5f);
+
+        var tutorial = TutorialUI.Instance!;
+        Assert.Equal(ItemSlot.Legs, tutorial.targetObject!.Node.Find<InfoItemController>()!.Items.typeOfItem);
+        var others = HandClear(game, tutorial.targetObject).ToList();
+        Assert.Equal(3, others.Count);
+        foreach (var (what, area) in others)
+            Assert.False(tutorial.HandArea.Overlaps(area), $"The hand at {width}x{height} covers {what}.");
+        Assert.True(tutorial.HandArea.Overlaps(tutorial.targetObject.WorldBounds));
+    }
+
     /// <summary>What the player reads or presses in the view beneath the hand.</summary>
     private static IEnumerable<(string What, Rect Area)> KeptClear(GameDriver game)
     {
