@@ -3,6 +3,7 @@ namespace Tarrowfell.Hero;
 public sealed partial class UIEquipment
 {
     private const float LevelWidth = 272;
+    private const float SlotKeptClear = 0.5f;
 
     [Template("Popup/UIEquipment")]
     private static UIEquipment Build()
@@ -104,5 +105,7 @@ public sealed partial class UIEquipment
     private static Image SlotFrame(int slot) =>
         Ui.Cell(Ui.Icon($"icons/slots/{slot}", 56).Tinted(Theme.Edge.Faded(0.7f)))
             .Pad(0)
-            .Named($"Slot {slot}");
+            .Named($"Slot {slot}")
+            // Empty, it shows what the hero still lacks; still, it matters less than a control.
+            .Having(new KeepClear(SlotKeptClear));
 }

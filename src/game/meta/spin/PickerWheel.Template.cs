@@ -7,6 +7,7 @@ public sealed partial class PickerWheel
     private const float IconRadius = 166;
     private const float CaptionRadius = 102;
     private const float PointerHeight = 268;
+    private const float RimKeptClear = 10;
 
     public static PickerWheel Create(WheelPiece[] pieces, int spinDuration)
     {
@@ -25,9 +26,10 @@ public sealed partial class PickerWheel
             .With(pieces.Select((piece, i) => Turned(i * step, Prize(piece, icons[i]))));
         var wheel = Ui.Box(
                 Ui.Rays(Theme.Violet.Faded(0.55f), 900),
-                Ui.Image("menu/wheel/stand").Floating().At(Anchor.Bottom, 0, -44),
+                Ui.Image("menu/wheel/stand").Floating().At(Anchor.Bottom, 0, -44).Having(new KeepClear()),
                 circle,
-                Ui.Image("menu/wheel/rim")
+                // The tutorial's bubble hides only a small share of the wheel at a time, and any of it is too much.
+                Ui.Image("menu/wheel/rim").Having(new KeepClear(RimKeptClear))
             )
             .With(lights.Select((light, i) => Turned(360f * i / Bulbs, Bulb(light))))
             .With([

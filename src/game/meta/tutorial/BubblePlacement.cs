@@ -23,14 +23,15 @@ public static class BubblePlacement
     private static readonly Vector2[] Sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
     /// <param name="canvas">The room for the bubble: the window, less its margin.</param>
-    /// <param name="content">The texts and buttons of the view that the bubble would hide.</param>
+    /// <param name="content">The texts, buttons and pictures of the view that the bubble would hide, each with what
+    /// hiding all of it costs.</param>
     public static Rect Place(
         Rect canvas,
         Rect target,
         Rect hand,
         Vector2 size,
         float gap,
-        IReadOnlyList<Rect> content
+        IReadOnlyList<(Rect Area, float Weight)> content
     )
     {
         var (best, lowest) = (default(Rect), float.MaxValue);
@@ -72,14 +73,14 @@ public static class BubblePlacement
     }
 
     /// <summary>How many of the things beneath the spot it hides, counting a half-hidden one as a half.</summary>
-    private static float Cover(Rect spot, IReadOnlyList<Rect> content)
+    public static float Cover(Rect spot, IReadOnlyList<(Rect Area, float Weight)> content)
     {
         var hidden = 0f;
-        foreach (var thing in content)
+        foreach (var (thing, weight) in content)
             if (spot.Overlaps(thing))
             {
                 var overlap = spot.Intersect(thing);
-                hidden += overlap.Width * overlap.Height / (thing.Width * thing.Height);
+                hidden += weight * overlap.Width * overlap.Height / (thing.Width * thing.Height);
             }
         return hidden;
     }

@@ -7,38 +7,56 @@ public sealed partial class TutorialUI
     /// <summary>The view beneath may still be sliding in or changing; the bubble looks again this often.</summary>
     private const float BubbleSeconds = 0.2f;
 
-    private readonly List<Rect> beneath = [];
+    private readonly List<(Rect Area, float Weight)> beneath = [];
     private (Rect Target, Vector2 Canvas, Vector2 Size) bubbleFor;
     private float bubbleSince;
 
     /// <summary>Where the speech bubble is, for as long as the hand points.</summary>
     public Rect BubbleBounds => hint.WorldBounds;
 
-    private void PlaceBubble(Rect target)
+    /// <summary>Whether the hand and the bubble should look again at what lies beneath.</summary>
+    private bool IsBubbleDue(Rect target)
     {
         var placed = (target, this.Widget.Size, hint.Size);
         if (placed == bubbleFor && Time.RealNow - bubbleSince < BubbleSeconds)
-            return;
+            return false;
         (bubbleFor, bubbleSince) = (placed, Time.RealNow);
+        return true;
+    }
+
+    private void PlaceBubble(Rect target)
+    {
         var canvas = Rect.Around(Vector2.Zero, this.Widget.Size).Grow(-Theme.Padding);
-        GatherBeneath();
-        var spot = BubblePlacement.Place(canvas, target, HandBounds(hand), hint.Size, BubbleGap, beneath);
+        var spot = BubblePlacement.Place(canvas, target, HandBounds(), hint.Size, BubbleGap, beneath);
         hint.Node.Position = spot.Center;
     }
 
-    /// <summary>All of the hand, however it is turned.</summary>
-    private static Rect HandBounds(Node node)
+    /// <summary>Where the pointing hand is.</summary>
+    public Rect HandArea => HandBounds();
+
+    /// <summary>What the hand's picture fills of its square, corner to corner, as fractions from its centre.</summary>
+    private static readonly (Vector2 Min, Vector2 Max) HandDrawn = (new(-0.33f, -0.44f), new(0.35f, 0.45f));
+
+    /// <summary>The drawn hand at rest, however it is turned: its pulse is a passing swell.</summary>
+    private Rect HandBounds()
     {
-        var bounds = node.Widget?.WorldBounds ?? Rect.Around(node.Position, default);
-        foreach (var child in node.Children)
-        {
-            var inner = HandBounds(child);
-            bounds = Rect.Between(Vector2.Min(bounds.Min, inner.Min), Vector2.Max(bounds.Max, inner.Max));
-        }
+        var pulsing = handPicture.Node.Parent!;
+        var swell = pulsing.LocalScale;
+        pulsing.LocalScale = Vector2.One;
+        var square = handPicture.Widget.Bounds;
+        var drawn = Rect.Between(
+            square.Center + square.Size * HandDrawn.Min,
+            square.Center + square.Size * HandDrawn.Max
+        );
+        var bounds = drawn.Transformed(handPicture.Node.WorldMatrix);
+        pulsing.LocalScale = swell;
         return bounds;
     }
 
-    /// <summary>The texts and buttons that can be seen under the dim layer: those of the view that is topmost below it.</summary>
+    /// <summary>
+    /// The texts, buttons and marked pictures that can be seen under the dim layer: those of the view that is topmost
+    /// below it.
+    /// </summary>
     private void GatherBeneath()
     {
         beneath.Clear();
@@ -67,18 +85,20 @@ public sealed partial class TutorialUI
                 beneath.Clear();
             foreach (var component in node.Components)
             {
-                var area = component switch
+                var (area, weight) = component switch
                 {
-                    Label { IsLive: true, Text: not "" } label => label.TextBounds.Transformed(
-                        node.WorldMatrix
+                    Label { IsLive: true, Text: not "" } label => (
+                        label.TextBounds.Transformed(node.WorldMatrix),
+                        1f
                     ),
-                    Button { IsLive: true } => bounds,
+                    Button { IsLive: true } => (bounds, 1),
                     // What the player has just been given is what the view is there to show.
-                    ItemDropShow { IsLive: true } or UIGiftItem { IsLive: true } => bounds,
+                    ItemDropShow { IsLive: true } or UIGiftItem { IsLive: true } => (bounds, 1),
+                    KeepClear { IsLive: true } keep => (bounds, keep.Weight),
                     _ => default,
                 };
                 if (area.Intersect(clip) is { IsEmpty: false } shown)
-                    beneath.Add(shown);
+                    beneath.Add((shown, weight));
             }
             if (widget.ClipsChildren)
                 clip = clip.Intersect(bounds);

@@ -29,13 +29,14 @@ public sealed partial class TutorialUI
                     .Pad(Theme.WideGap, 0, Theme.Padding, 0)
                     .Floating()
                     .Ref(out var hint),
-                Hand().Ref(out var hand)
+                Hand(out var handPicture).Ref(out var hand)
             )
             .AsPlainView(
                 new TutorialUI
                 {
                     usingDefaultTransparent = false,
                     hand = hand.Node,
+                    handPicture = handPicture,
                     halo = halo.Widget,
                     hint = hint.Widget,
                     hintText = hintText,
@@ -43,9 +44,9 @@ public sealed partial class TutorialUI
             );
 
     // It comes from the right; the outer box is mirrored where there is no room on that side.
-    private static Widget Hand() =>
+    private static Widget Hand(out Image picture) =>
         Box(
-                Box(Icon("icons/menu/hand", HandLength).Floating().At(Anchor.Center, 8, -46))
+                Box(Icon("icons/menu/hand", HandLength).Floating().At(Anchor.Center, 8, -46).Ref(out picture))
                     .Having(new Pulse(0.16f, 0.9f))
                     .Set(tilted => tilted.Node.LocalRotation = 65)
             )

@@ -5,6 +5,7 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
 {
     /// <summary>Its origin is the fingertip.</summary>
     public required Node hand;
+    public required Image handPicture;
     public required Widget halo;
     public required Widget hint;
     public required Label hintText;
@@ -41,6 +42,7 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
         (targetObject, targetParentObject) = (target, target.Node.Parent);
         targetSiblingIndex = target.Node.SiblingIndex;
         standIn = new StandIn(target);
+        (handPose, bubbleFor) = (null, default);
         target.Node.SetParent(Node);
         target.Node.SiblingIndex = hand.SiblingIndex;
         hintText.SetText(TutorialSteps.HintOf(PrefsUtil.TutorialStep));
@@ -84,10 +86,16 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
     {
         standIn!.Follow();
         var area = standIn.Box.WorldBounds;
-        var side = area.Max.X + HandLength < this.Widget.Size.X / 2 ? 1 : -1;
-        hand.Position = area.PointAt(new Vector2(0.5f + side * 0.32f, 0.32f));
-        hand.LocalScale = new Vector2(side, 1);
         halo.Sized(area.Width + HaloSpread, area.Height + HaloSpread).Node.Position = area.Center;
-        PlaceBubble(area.Grow(HaloSpread / 2));
+        var around = area.Grow(HaloSpread / 2);
+        if (!IsBubbleDue(around))
+        {
+            Pose(handPose ?? HandPoses[0], area);
+            return;
+        }
+        GatherBeneath();
+        handPose = ChooseHandPose(area);
+        Pose(handPose.Value, area);
+        PlaceBubble(around);
     }
 }

@@ -33,6 +33,8 @@ public sealed class BubbleTests
             var (bubble, target) = (tutorial.BubbleBounds, tutorial.targetObject!.WorldBounds);
             var window = Rect.Around(Vector2.Zero, game.Run.Viewport.UiSize);
             var keptClear = KeptClear(game).ToList();
+            var handClear = HandClear(game, tutorial.targetObject!).ToList();
+            var hand = tutorial.HandArea;
             var pressed = game.FollowHand();
             steps.Add(pressed);
 
@@ -45,11 +47,39 @@ public sealed class BubbleTests
             );
             foreach (var (what, area) in keptClear)
                 Assert.False(bubble.Overlaps(area), $"The bubble of {at} covers {what}.");
+            Assert.True(hand.Overlaps(target), $"The hand of {at} does not touch its target.");
+            foreach (var (what, area) in handClear)
+                Assert.False(hand.Overlaps(area), $"The hand of {at} covers {what}.");
             if (pressed == "Free spin")
                 game.PlayUntil(() => PrefsUtil.TutorialStep == TutorialSteps.Done, within: 20);
         }
         Assert.Equal(TutorialSteps.Done, PrefsUtil.TutorialStep);
         Assert.Contains("Equip", steps);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1366, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_hand_on_gear_in_a_full_row_leaves_the_rest_of_the_bag_in_sight(int width, int height)
+    {
+        using var game = new GameDriver(new DriverOptions { PlaysTutorial = true });
+        game.Run.Viewport.Resize(width, height);
+        PrefsUtil.TutorialStep = TutorialSteps.Equip;
+        game.Give(ItemSlot.Weapon);
+        game.Give(ItemSlot.Legs, grade: 2);
+        game.Give(ItemSlot.Gloves);
+        Assert.Equal("Equipment", game.PastSplash().FollowHand());
+        game.Play(0.5f);
+
+        var tutorial = TutorialUI.Instance!;
+        Assert.Equal(ItemSlot.Legs, tutorial.targetObject!.Node.Find<InfoItemController>()!.Items.typeOfItem);
+        var others = HandClear(game, tutorial.targetObject).ToList();
+        Assert.Equal(3, others.Count);
+        foreach (var (what, area) in others)
+            Assert.False(tutorial.HandArea.Overlaps(area), $"The hand at {width}x{height} covers {what}.");
+        Assert.True(tutorial.HandArea.Overlaps(tutorial.targetObject.WorldBounds));
     }
 
     /// <summary>What the player reads or presses in the view beneath the hand.</summary>
@@ -66,7 +96,18 @@ public sealed class BubbleTests
                     game.Live<Button>()
                         .Where(tab => tab.Node.Name.StartsWith("Page ", StringComparison.Ordinal))
                         .Select(tab => ("the bag's tabs", tab.Widget.WorldBounds))
+                )
+                .Concat(
+                    // Where the hand points at gear, the slots show where it goes; elsewhere a wide bubble may
+                    // have no room but their edges.
+                    PrefsUtil.TutorialStep
+                        is TutorialSteps.Equip
+                            or TutorialSteps.Upgrade
+                        ? equipment.bgItem.Select(slot => ("the hero's slots", slot.Widget!.WorldBounds))
+                        : []
                 );
+        if (UISpin.Instance is { isShowed: true } spin)
+            return [("the wheel", spin.pickerWheel.wheelCircle.Widget!.WorldBounds)];
         if (SystemWin.Instance is { isShowed: true })
             return game.Live<ItemDropShow>().Select(item => ("the items found", item.Widget.WorldBounds));
         if (game.Live<BasePopup>().Any(popup => popup is not TutorialUI && popup.isShowed))
@@ -76,6 +117,23 @@ public sealed class BubbleTests
                 .Where(button => button.Item2.IsLive)
                 .Select(button => (button.Item1, button.Item2.Widget.WorldBounds))
             : [];
+    }
+
+    /// <summary>What the hand should leave in sight: the page's title, and the other gear in the bag.</summary>
+    private static IEnumerable<(string What, Rect Area)> HandClear(GameDriver game, Widget target)
+    {
+        if (
+            UIEquipment.Instance is not { isShowed: true } equipment
+            || DialogInformationItem.Instance is { isShowed: true }
+        )
+            return [];
+        var title = game.Live<Label>()
+            .Where(label => label.Text.Equals("Equipment", StringComparison.OrdinalIgnoreCase))
+            .Select(label => ("the title", TextOf(label)));
+        var bag = game.Live<InfoItemController>()
+            .Where(cell => cell.Widget != target && cell.Node.IsWithin(equipment.grid.Node))
+            .Select(cell => ("another item in the bag", cell.Widget.WorldBounds));
+        return title.Concat(bag);
     }
 
     private static Rect TextOf(Label label) => label.TextBounds.Transformed(label.Node.WorldMatrix);
