@@ -12,8 +12,10 @@ public class SceneryScaleTests
     [InlineData(1920, 1080, "400x16", 1f)]
     [InlineData(1920, 1080, "19x40", 1f)] // Judged only once a group is whole.
     [InlineData(1920, 1080, "20x20", 0.9f)]
-    [InlineData(1920, 1080, "20x40", 0.7f)] // No coarser than the layout's size.
-    [InlineData(2560, 1080, "20x40", 0.7f)]
+    [InlineData(1920, 1080, "20x40", 0.6f)]
+    [InlineData(1920, 1080, "20x40,20x40", 0.5f)] // No coarser than three quarters of the layout's size...
+    [InlineData(1366, 768, "20x40,20x40", 0.8f)]
+    [InlineData(2560, 1080, "20x40", 0.6f)]
     [InlineData(2560, 1440, "20x24", 0.8f)]
     [InlineData(3840, 2160, "20x60", 0.5f)] // Straight to the step that fits.
     [InlineData(3840, 2160, "20x60,20x60", 0.5f)] // Never below half.
@@ -53,8 +55,8 @@ public class SceneryScaleTests
             rule.Measure(3840, 2160, 0.06);
         Assert.Equal(0.5f, rule.Current);
         Assert.Equal((1280, 720), rule.SizeFor(1280, 720));
-        rule.Measure(1920, 1080, 0.016);
-        Assert.Equal(0.7f, rule.Current);
-        Assert.Equal((1344, 756), rule.SizeFor(1920, 1080));
+        rule.Measure(1366, 768, 0.016);
+        Assert.Equal(0.8f, rule.Current);
+        Assert.Equal((1093, 615), rule.SizeFor(1366, 768));
     }
 }

@@ -14,13 +14,9 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     private readonly Stopwatch sinceLast = new();
 
     /// <summary>
-    /// Two pictures, taken in turn: the driver may still be stretching the one of the frame before while this
-    /// frame's scenery is drawn, and drawing on that one would have it wait.
+    /// One picture only: a second, taken in turn, cost the driver some 25 MB of buffers and no frame came sooner.
     /// </summary>
-    private readonly RenderTarget2D?[] targets = new RenderTarget2D?[2];
-    private int turn;
-
-    private RenderTarget2D? Target => targets[turn];
+    private RenderTarget2D? target;
 
     /// <summary>Takes the scenery's quads, in window pixels, while it is drawn apart.</summary>
     public QuadBatch Batch { get; } = new(device);
@@ -31,7 +27,7 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     public int DrawCalls => IsApart ? Batch.DrawCalls : 0;
 
     /// <summary>What the scenery is drawn on; valid while it is drawn apart.</summary>
-    public Texture2D Picture => Target ?? throw new InvalidOperationException("No scenery is drawn apart.");
+    public Texture2D Picture => target ?? throw new InvalidOperationException("No scenery is drawn apart.");
 
     /// <summary>The linear scale that the scenery is drawn at when it is drawn apart.</summary>
     public float Scale => scale.Current;
@@ -45,7 +41,6 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
         if (sinceLast.IsRunning)
             scale.Measure(width, height, sinceLast.Elapsed.TotalSeconds);
         sinceLast.Restart();
-        turn = 1 - turn;
     }
 
     /// <summary>Starts the frame's quads, and says whether its scenery is to be drawn apart.</summary>
@@ -58,10 +53,10 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
             Release();
             return false;
         }
-        if (targets[turn] is not { } picture || (picture.Width, picture.Height) != size)
+        if (target is not { } picture || (picture.Width, picture.Height) != size)
         {
-            targets[turn]?.Dispose();
-            targets[turn] = new RenderTarget2D(device, size.Width, size.Height);
+            target?.Dispose();
+            target = new RenderTarget2D(device, size.Width, size.Height);
         }
         Batch.Begin(
             size.Width,
@@ -77,7 +72,7 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
         if (!IsApart)
             return;
         var drawingOn = device.GetRenderTargets();
-        device.SetRenderTarget(Target);
+        device.SetRenderTarget(target);
         device.Clear(background);
         Batch.Submit();
         device.SetRenderTargets(drawingOn);
@@ -91,10 +86,7 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
 
     private void Release()
     {
-        for (var i = 0; i < targets.Length; i++)
-        {
-            targets[i]?.Dispose();
-            targets[i] = null;
-        }
+        target?.Dispose();
+        target = null;
     }
 }

@@ -49,15 +49,21 @@ public sealed class SceneryScale
             : ((int)Math.Ceiling(width * scale), (int)Math.Ceiling(height * scale));
     }
 
+    /// <summary>The least share of the size that the interface is laid out for that the scenery is drawn at.</summary>
+    private const float LeastOfDesign = 0.75f;
+
     /// <summary>
-    /// The coarsest step for a window: never below half its size, nor below the size that the interface is laid
-    /// out for, so that a window of that size or smaller always has its scenery sharp.
+    /// The coarsest step for a window: never below half its size, nor below three quarters of the size that the
+    /// interface is laid out for. A window of that size or smaller always has its scenery sharp.
     /// </summary>
     public static int CoarsestStep(int width, int height)
     {
+        if (width <= Viewport.DesignWidth && height <= Viewport.DesignHeight)
+            return 0;
         var least = Math.Max(
             Steps[^1],
-            Math.Max(Viewport.DesignWidth / (float)width, Viewport.DesignHeight / (float)height)
+            LeastOfDesign
+                * Math.Max(Viewport.DesignWidth / (float)width, Viewport.DesignHeight / (float)height)
         );
         var coarsest = 0;
         while (coarsest + 1 < Steps.Length && Steps[coarsest + 1] >= least - 1e-4f)
