@@ -12,11 +12,7 @@ public sealed class KillCommand : Command
         DefaultValueFactory = _ => 100,
     };
 
-    private readonly Argument<string[]> names = new("ERRAND")
-    {
-        Description =
-            $"Any of {string.Join(", ", Errand.All.Select(errand => errand.Name))} (all by default).",
-    };
+    private readonly Argument<string[]> names = Errand.NamesArgument();
 
     public KillCommand()
         : base("kill", "Kills the real game at random moments and checks its save. Needs X and xdotool.")
@@ -28,10 +24,7 @@ public sealed class KillCommand : Command
 
     private int Run(ParseResult line)
     {
-        if (
-            NamePattern.Select(Errand.All, errand => errand.Name, line.GetValue(names) ?? [])
-            is not { } errands
-        )
+        if (Errand.Chosen(line.GetValue(names)) is not { } errands)
             return 2;
         var (errors, oldest) = (0, TimeSpan.Zero);
         for (var round = 0; round < line.GetValue(times); round++)

@@ -19,11 +19,7 @@ public sealed class QuitCommand : Command
         DefaultValueFactory = _ => 4,
     };
 
-    private readonly Argument<string[]> names = new("ERRAND")
-    {
-        Description =
-            $"Any of {string.Join(", ", Errand.All.Select(errand => errand.Name))} (all by default).",
-    };
+    private readonly Argument<string[]> names = Errand.NamesArgument();
 
     public QuitCommand()
         : base(
@@ -40,10 +36,7 @@ public sealed class QuitCommand : Command
 
     private int Run(ParseResult line)
     {
-        if (
-            NamePattern.Select(Errand.All, errand => errand.Name, line.GetValue(names) ?? [])
-            is not { } errands
-        )
+        if (Errand.Chosen(line.GetValue(names)) is not { } errands)
             return 2;
         var (total, atOnce) = (line.GetValue(times), line.GetValue(games));
         if (atOnce < 1 || atOnce > QuitTrial.Room)

@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Tarrowfell.Workbench;
 
 /// <summary>Something that the player is busy with when the game is killed.</summary>
@@ -14,6 +16,17 @@ internal sealed record Errand(
     Func<Holdings, int?> DeedsIn
 )
 {
+    /// <summary>The errands named on a command line, any of them by default.</summary>
+    public static Argument<string[]> NamesArgument() =>
+        new("ERRAND")
+        {
+            Description = $"Any of {string.Join(", ", All.Select(errand => errand.Name))} (all by default).",
+        };
+
+    /// <returns>Null when a name fits no errand.</returns>
+    public static List<Errand>? Chosen(string[]? names) =>
+        NamePattern.Select(All, errand => errand.Name, names ?? []);
+
     public static IReadOnlyList<Errand> All { get; } =
     [
         new("gold", ["Shop", "Tab currency"], ["Exchange 50"], "click_buy_gold", Exchanges),
