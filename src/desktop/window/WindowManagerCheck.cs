@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Tarrowfell.Desktop.Xlib;
 
 namespace Tarrowfell.Desktop;
 
@@ -6,10 +7,8 @@ namespace Tarrowfell.Desktop;
 /// Whether an X window manager is running. Without one, nobody answers SDL's request to fill the screen, and SDL
 /// believes it done all the same, so the window fills the display by itself.
 /// </summary>
-internal static partial class WindowManagerCheck
+internal static class WindowManagerCheck
 {
-    private const string Library = "libX11.so.6";
-
     /// <summary>True where windows are not plain X windows; such systems always manage them.</summary>
     public static bool IsRunning()
     {
@@ -56,7 +55,6 @@ internal static partial class WindowManagerCheck
 
     private static unsafe nuint? WindowIn(nint display, nuint window, nuint property)
     {
-        const nuint windowType = 33;
         var status = GetWindowProperty(
             display,
             window,
@@ -64,7 +62,7 @@ internal static partial class WindowManagerCheck
             0,
             1,
             0,
-            windowType,
+            WindowAtom,
             out _,
             out var format,
             out var count,
@@ -81,43 +79,4 @@ internal static partial class WindowManagerCheck
                 Free(data);
         }
     }
-
-    [LibraryImport(Library, EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint OpenDisplay(string? name);
-
-    [LibraryImport(Library, EntryPoint = "XCloseDisplay")]
-    private static partial int CloseDisplay(nint display);
-
-    [LibraryImport(Library, EntryPoint = "XDefaultRootWindow")]
-    private static partial nuint DefaultRootWindow(nint display);
-
-    [LibraryImport(Library, EntryPoint = "XInternAtom", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nuint InternAtom(nint display, string name, int onlyIfExists);
-
-    [LibraryImport(Library, EntryPoint = "XGetWindowProperty")]
-    private static partial int GetWindowProperty(
-        nint display,
-        nuint window,
-        nuint property,
-        nint offset,
-        nint length,
-        int delete,
-        nuint type,
-        out nuint actualType,
-        out int actualFormat,
-        out nuint count,
-        out nuint bytesAfter,
-        out nint data
-    );
-
-    [LibraryImport(Library, EntryPoint = "XSetErrorHandler")]
-    private static unsafe partial delegate* unmanaged[Cdecl]<nint, nint, int> SetErrorHandler(
-        delegate* unmanaged[Cdecl]<nint, nint, int> handler
-    );
-
-    [LibraryImport(Library, EntryPoint = "XSync")]
-    private static partial int Sync(nint display, int discard);
-
-    [LibraryImport(Library, EntryPoint = "XFree")]
-    private static partial int Free(nint data);
 }

@@ -34,7 +34,7 @@ public sealed class SettingsAddressTests : IDisposable
     [InlineData("remoteConfig", "http://127.0.0.1:8080/config")]
     [InlineData("remoteConfig", "config.json")]
     [InlineData("remoteConfig", "/etc/tarrowfell/config.json")]
-    [InlineData("remoteConfig", "../shared/config.json")]
+    [InlineData("remoteConfig", "../tuning/config.json")]
     public void Web_addresses_and_configuration_files_are_taken(string field, string value) =>
         Assert.NotNull(Load(field, value));
 

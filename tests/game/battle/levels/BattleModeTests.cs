@@ -89,15 +89,7 @@ public class BattleModeTests
         using var game = Player(heroLevel: 90);
         game.StartBattle(598, BattleMode.Survival);
 
-        Bounded.Until(
-            () => !LevelManager.Instance.IsUndecided,
-            () =>
-            {
-                game.SlayFoes();
-                game.Frame(0.1f);
-            },
-            most: MostSurvivalSteps
-        );
+        SlayUntilDecided(game);
 
         Assert.InRange(
             LevelManager.Instance.stage,
@@ -113,15 +105,7 @@ public class BattleModeTests
         var last = ConfigManager.Instance.DataInstace.Length - 1;
         var level = game.StartBattle(last, BattleMode.Survival);
 
-        Bounded.Until(
-            () => !LevelManager.Instance.IsUndecided,
-            () =>
-            {
-                game.SlayFoes();
-                game.Frame(0.1f);
-            },
-            most: MostSurvivalSteps
-        );
+        SlayUntilDecided(game);
 
         Assert.Equal(last, LevelManager.Instance.stage);
         Assert.True(level.countWaveSurvival > ConfigManager.Instance.DataInstace[last].Length + 1);
@@ -177,6 +161,18 @@ public class BattleModeTests
                 Time.Scale,
             };
     }
+
+    /// <summary>Slays every foe as it comes until the survival battle is won or lost.</summary>
+    private static void SlayUntilDecided(GameDriver game) =>
+        Bounded.Until(
+            () => !LevelManager.Instance.IsUndecided,
+            () =>
+            {
+                game.SlayFoes();
+                game.Frame(0.1f);
+            },
+            most: MostSurvivalSteps
+        );
 
     private static GameDriver Player(int heroLevel) =>
         new(new DriverOptions { Prepare = () => InfoPlayerData.Instance.LvPlayer = heroLevel });
