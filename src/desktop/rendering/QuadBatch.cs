@@ -4,8 +4,8 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Tarrowfell.Desktop;
 
 /// <summary>
-/// Collects a frame's quads, and draws each run that shares a texture, a clip and a blend in one call. An opaque
-/// quad is drawn without blending, so the driver may drop what it covers.
+/// Collects a frame's quads, and draws each run that shares a texture, a clip, a blend and a shader in one call.
+/// An opaque quad is drawn without blending, so the driver may drop what it covers.
 /// </summary>
 public sealed class QuadBatch : IDisposable
 {
@@ -13,7 +13,8 @@ public sealed class QuadBatch : IDisposable
     private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
     private readonly GraphicsDevice device;
-    private readonly Effect effect;
+    private readonly Effect tint;
+    private readonly Effect flash;
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly short[] indices = new short[QuadsPerCall * 6];
     private readonly List<Run> runs = [];
@@ -25,7 +26,8 @@ public sealed class QuadBatch : IDisposable
     public QuadBatch(GraphicsDevice device)
     {
         this.device = device;
-        effect = QuadEffect.Create(device);
+        tint = QuadEffect.Create(device, flashes: false);
+        flash = QuadEffect.Create(device, flashes: true);
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (short)(i / 6 * 4 + TwoTriangles[i % 6]);
     }
@@ -54,14 +56,18 @@ public sealed class QuadBatch : IDisposable
     {
         if (scale != Vector2.One)
             clip = Scaled(clip);
+        var flashes = false;
+        foreach (ref readonly var corner in corners)
+            flashes |= corner.Flash > 0;
         if (
             runs is not [.., var last]
             || last.Texture != texture
             || last.Clip != clip
             || last.IsOpaque != isOpaque
+            || last.Flashes != flashes
             || vertexCount - last.FirstVertex == QuadsPerCall * 4
         )
-            runs.Add(new Run(texture, clip, isOpaque, vertexCount));
+            runs.Add(new Run(texture, clip, isOpaque, flashes, vertexCount));
         if (vertexCount == vertices.Length)
             Array.Resize(ref vertices, vertexCount * 2);
         foreach (ref readonly var corner in corners)
@@ -82,11 +88,15 @@ public sealed class QuadBatch : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.CurrentTechnique.Passes[0].Apply();
+        Effect? applied = null;
         for (var i = 0; i < runs.Count; i++)
         {
-            var (texture, clip, isOpaque, first) = runs[i];
+            var (texture, clip, isOpaque, flashes, first) = runs[i];
             var count = (i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertexCount) - first;
+            var effect = flashes ? flash : tint;
+            if (effect != applied)
+                effect.CurrentTechnique.Passes[0].Apply();
+            applied = effect;
             device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = texture;
             device.ScissorRectangle = clip;
@@ -116,9 +126,16 @@ public sealed class QuadBatch : IDisposable
 
     public void Dispose()
     {
-        effect.Dispose();
+        tint.Dispose();
+        flash.Dispose();
         clipped.Dispose();
     }
 
-    private readonly record struct Run(Texture2D Texture, Rectangle Clip, bool IsOpaque, int FirstVertex);
+    private readonly record struct Run(
+        Texture2D Texture,
+        Rectangle Clip,
+        bool IsOpaque,
+        bool Flashes,
+        int FirstVertex
+    );
 }

@@ -4,9 +4,13 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tarrowfell.Desktop;
 
 /// <summary>
-/// The one shader. MonoGame's effect compiler needs Windows or Wine, so the GLSL is wrapped here in the
-/// container that the compiler would write (MGFX version 11, OpenGL profile).
+/// The shaders: one that tints, and one that also adds a flash. MonoGame's effect compiler needs Windows or Wine,
+/// so the GLSL is wrapped here in the container that the compiler would write (MGFX version 11, OpenGL profile).
 /// </summary>
+/// <remarks>
+/// Without a graphics card the driver has a fast path for upright pictures whose shader only multiplies by the
+/// tint, so the flash, which few quads have, is a shader of its own.
+/// </remarks>
 public static class QuadEffect
 {
     // MonoGame sets posFixup to turn the picture over when it draws to a render target.
@@ -27,7 +31,17 @@ public static class QuadEffect
         }
         """;
 
-    private const string PixelShader = """
+    private const string TintShader = """
+        uniform sampler2D picture;
+        varying vec2 vUv;
+        varying vec4 vTint;
+        varying float vFlash;
+        void main() {
+            gl_FragColor = texture2D(picture, vUv) * vTint;
+        }
+        """;
+
+    private const string FlashShader = """
         uniform sampler2D picture;
         varying vec2 vUv;
         varying vec4 vTint;
@@ -38,16 +52,17 @@ public static class QuadEffect
         }
         """;
 
-    public static Effect Create(GraphicsDevice device)
+    /// <param name="flashes">Whether the quads add their flash; the other shader ignores it.</param>
+    public static Effect Create(GraphicsDevice device, bool flashes)
     {
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
         writer.Write([.. "MGFX"u8, 11, 0]);
-        writer.Write(0x7A220F11); // The key that the device caches this effect under.
+        writer.Write(flashes ? 0x7A220F12 : 0x7A220F11); // The key that the device caches this effect under.
         writer.Write(0); // Constant buffers.
         writer.Write(2); // Shaders.
         WriteVertexShader(writer);
-        WritePixelShader(writer);
+        WritePixelShader(writer, flashes ? FlashShader : TintShader);
         WriteTextureParameter(writer);
         WriteTechnique(writer);
         writer.Write("MGFX"u8);
@@ -72,9 +87,9 @@ public static class QuadEffect
         }
     }
 
-    private static void WritePixelShader(BinaryWriter writer)
+    private static void WritePixelShader(BinaryWriter writer, string source)
     {
-        WriteSource(writer, isVertexShader: false, PixelShader);
+        WriteSource(writer, isVertexShader: false, source);
         writer.Write([1, 0, 0, 0, 0]); // One sampler: 2D, texture slot 0, sampler slot 0, no state of its own.
         writer.Write("picture");
         writer.Write([0, 0, 0]); // Its parameter; no constant buffers; no attributes.

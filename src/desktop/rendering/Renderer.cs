@@ -144,7 +144,9 @@ public sealed class Renderer : IDisposable
 
     private void Add(in Quad quad, Rectangle clip, QuadBatch batch)
     {
-        if (sprites.Find(quad) is not { } region)
+        // Scenery drawn apart is drawn smaller, and takes its pictures at the size that it is drawn at.
+        var pixelsPerUnit = batch == scenery.Batch ? scenery.Scale : 1;
+        if (sprites.Find(quad, pixelsPerUnit) is not { } region)
         {
             IsComplete = false;
             return;
@@ -163,7 +165,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// The slices, each cut at its solid band where the bands are large enough on the screen to be worth the draw
-    /// call that opaque quads take: the blended parts go first, and the bands after them in one opaque run.
+    /// call that opaque quads take: the blended parts go first, and the bands after them in one opaque run. Every
+    /// part is a rectangle of the picture that reaches to the slice's highest and lowest ink: the driver copies an
+    /// upright rectangle far faster than a slanted shape, which more than pays for the clear pixels it adds.
     /// </summary>
     private void AddSlices(
         in Quad quad,
@@ -183,27 +187,21 @@ public sealed class Renderer : IDisposable
         for (var i = 1; i < silhouette.Cuts.Count; i++)
         {
             var (left, right) = (silhouette.Cuts[i - 1], silhouette.Cuts[i]);
+            var (x, toX) = (left.Top.X, right.Top.X);
+            var (inkTop, inkBottom) = (
+                MathF.Min(left.Top.Y, right.Top.Y),
+                MathF.Max(left.Bottom.Y, right.Bottom.Y)
+            );
             var (top, bottom) = silhouette.Solids[i - 1];
             if (!hasSolids || bottom <= top)
             {
-                Add(left.Top, right.Top, right.Bottom, left.Bottom);
+                Add(new(x, inkTop), new(toX, inkTop), new(toX, inkBottom), new(x, inkBottom));
                 continue;
             }
-            if (top > MathF.Min(left.Top.Y, right.Top.Y))
-                Add(left.Top, right.Top, right.Top with { Y = top }, left.Top with { Y = top });
-            if (bottom < MathF.Max(left.Bottom.Y, right.Bottom.Y))
-                Add(
-                    left.Bottom with
-                    {
-                        Y = bottom,
-                    },
-                    right.Bottom with
-                    {
-                        Y = bottom,
-                    },
-                    right.Bottom,
-                    left.Bottom
-                );
+            if (top > inkTop)
+                Add(new(x, inkTop), new(toX, inkTop), new(toX, top), new(x, top));
+            if (bottom < inkBottom)
+                Add(new(x, bottom), new(toX, bottom), new(toX, inkBottom), new(x, inkBottom));
         }
         for (var i = 1; hasSolids && i < silhouette.Cuts.Count; i++)
         {

@@ -33,7 +33,8 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
     }
 
     /// <summary>The quad's picture; null while it is baking, or when the atlas is full.</summary>
-    public Region? Find(in Quad quad)
+    /// <param name="pixelsPerUnit">How many pixels of its target the quad covers for each of its own.</param>
+    public Region? Find(in Quad quad, float pixelsPerUnit = 1)
     {
         var sprite = quad.Sprite;
         if (!residents.TryGetValue(sprite, out var resident))
@@ -45,7 +46,7 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
             return null;
 
         var texels = resident.Baked is { } baked ? new Vector2(baked.Width, baked.Height) : sprite.Size;
-        var level = LevelFor(quad, texels);
+        var level = LevelFor(quad, texels, pixelsPerUnit);
         return resident.Regions[level] ??= Upload(sprite, resident, level);
     }
 
@@ -71,9 +72,10 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
     }
 
     /// <summary>Goes by the less reduced direction, so that a squashed or stretched picture stays sharp.</summary>
-    private static int LevelFor(in Quad quad, Vector2 texels)
+    private static int LevelFor(in Quad quad, Vector2 texels, float pixelsPerUnit)
     {
-        var texelsPerPixel = float.MinNumber(Reduction(quad.A, quad.B), Reduction(quad.B, quad.C));
+        var texelsPerPixel =
+            float.MinNumber(Reduction(quad.A, quad.B), Reduction(quad.B, quad.C)) / pixelsPerUnit;
         var level = 0;
         for (; texelsPerPixel > MostTexelsPerPixel && level < Levels - 1; level++)
             texelsPerPixel /= 2;
@@ -96,7 +98,7 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
 
     private Region OnOwnTexture(Pixels pixels, Resident resident)
     {
-        var texture = new Texture2D(device, pixels.Width, pixels.Height);
+        var texture = Textures.Create(device, pixels.Width, pixels.Height);
         texture.SetData(pixels.Rgba);
         resident.OwnTextures.Add(texture);
         return new Region(texture, Vector2.Zero, Vector2.One);
