@@ -26,7 +26,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Filling up again within this many frames means that the scene needs a larger texture.</summary>
     private const int CrowdedFrames = 300;
 
-    private Texture2D texture = Textures.Create(device, FirstWidth, FirstHeight);
+    private Texture2D texture = new(device, FirstWidth, FirstHeight);
     private ShelfPacker packer = new(FirstWidth, FirstHeight);
     private long emptiedOnFrame = -CrowdedFrames;
 
@@ -58,7 +58,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         {
             (width, height) = width <= height ? (width * 2, height) : (width, height * 2);
             texture.Dispose();
-            texture = Textures.Create(device, width, height);
+            texture = new Texture2D(device, width, height);
         }
         packer = new ShelfPacker(width, height);
         emptiedOnFrame = frame;

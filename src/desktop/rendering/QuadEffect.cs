@@ -7,10 +7,7 @@ namespace Tarrowfell.Desktop;
 /// The shaders: one that tints, and one that also adds a flash. MonoGame's effect compiler needs Windows or Wine,
 /// so the GLSL is wrapped here in the container that the compiler would write (MGFX version 11, OpenGL profile).
 /// </summary>
-/// <remarks>
-/// Without a graphics card the driver has a fast path for upright pictures whose shader only multiplies by the
-/// tint, so the flash, which few quads have, is a shader of its own.
-/// </remarks>
+/// <remarks>The flash, which few quads have, is a shader of its own, so that the others do less for each pixel.</remarks>
 public static class QuadEffect
 {
     // MonoGame sets posFixup to turn the picture over when it draws to a render target.

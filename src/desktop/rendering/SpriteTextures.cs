@@ -98,7 +98,7 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
 
     private Region OnOwnTexture(Pixels pixels, Resident resident)
     {
-        var texture = Textures.Create(device, pixels.Width, pixels.Height);
+        var texture = new Texture2D(device, pixels.Width, pixels.Height);
         texture.SetData(pixels.Rgba);
         resident.OwnTextures.Add(texture);
         return new Region(texture, Vector2.Zero, Vector2.One);
