@@ -165,9 +165,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// The slices, each cut at its solid band where the bands are large enough on the screen to be worth the draw
-    /// call that opaque quads take: the blended parts go first, and the bands after them in one opaque run. Every
-    /// part is a rectangle of the picture that reaches to the slice's highest and lowest ink: the driver copies an
-    /// upright rectangle far faster than a slanted shape, which more than pays for the clear pixels it adds.
+    /// call that opaque quads take: the blended parts go first, and the bands after them in one opaque run.
     /// </summary>
     private void AddSlices(
         in Quad quad,
@@ -187,21 +185,27 @@ public sealed class Renderer : IDisposable
         for (var i = 1; i < silhouette.Cuts.Count; i++)
         {
             var (left, right) = (silhouette.Cuts[i - 1], silhouette.Cuts[i]);
-            var (x, toX) = (left.Top.X, right.Top.X);
-            var (inkTop, inkBottom) = (
-                MathF.Min(left.Top.Y, right.Top.Y),
-                MathF.Max(left.Bottom.Y, right.Bottom.Y)
-            );
             var (top, bottom) = silhouette.Solids[i - 1];
             if (!hasSolids || bottom <= top)
             {
-                Add(new(x, inkTop), new(toX, inkTop), new(toX, inkBottom), new(x, inkBottom));
+                Add(left.Top, right.Top, right.Bottom, left.Bottom);
                 continue;
             }
-            if (top > inkTop)
-                Add(new(x, inkTop), new(toX, inkTop), new(toX, top), new(x, top));
-            if (bottom < inkBottom)
-                Add(new(x, bottom), new(toX, bottom), new(toX, inkBottom), new(x, inkBottom));
+            if (top > MathF.Min(left.Top.Y, right.Top.Y))
+                Add(left.Top, right.Top, right.Top with { Y = top }, left.Top with { Y = top });
+            if (bottom < MathF.Max(left.Bottom.Y, right.Bottom.Y))
+                Add(
+                    left.Bottom with
+                    {
+                        Y = bottom,
+                    },
+                    right.Bottom with
+                    {
+                        Y = bottom,
+                    },
+                    right.Bottom,
+                    left.Bottom
+                );
         }
         for (var i = 1; hasSolids && i < silhouette.Cuts.Count; i++)
         {

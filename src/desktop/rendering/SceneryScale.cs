@@ -6,21 +6,13 @@ namespace Tarrowfell.Desktop;
 /// stretched over the window, while the interface and all text stay sharp at the window's own size. After a
 /// stretch of frames on time it tries the finer step again, waiting twice as long each time that the try fails.
 /// </summary>
-/// <remarks>
-/// Smaller scenery is not always quicker: upright pictures that the driver copies straight onto the window can
-/// cost more once they are drawn apart and stretched. A coarser step that gains too little is undone, and tried
-/// again only after a wait that doubles in the same way.
-/// </remarks>
 public sealed class SceneryScale
 {
     /// <summary>The time that a frame has at the screen's refresh.</summary>
     public const double Budget = 1 / 60.0;
 
-    /// <summary>
-    /// The linear scales that the scenery is drawn at, finest first. Nothing lies between full size and 0.8:
-    /// pictures shrunk by so little cost as much to draw as at full size, and the stretch comes on top.
-    /// </summary>
-    public static readonly float[] Steps = [1, 0.8f, 0.7f, 0.6f, 0.5f];
+    /// <summary>The linear scales that the scenery is drawn at, finest first.</summary>
+    public static readonly float[] Steps = [1, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f];
 
     /// <summary>Frames are judged in groups of this many, by the middle one of each.</summary>
     public const int Judged = 20;
@@ -37,9 +29,6 @@ public sealed class SceneryScale
     /// <summary>The longest wait between tries, about a minute.</summary>
     private const int LongestWait = 180 * Judged;
 
-    /// <summary>A coarser step is kept only if it brings the typical frame down to this share of its time before.</summary>
-    private const double MostOfBefore = 0.97;
-
     private readonly double[] times = new double[Judged];
     private int count;
     private int step;
@@ -47,12 +36,6 @@ public sealed class SceneryScale
     private int wait = FirstWait;
     private bool isTrying;
     private (int Width, int Height) window;
-
-    /// <summary>The step before the last coarser one, and the typical frame there, while that step is judged.</summary>
-    private (int Step, double Typical)? before;
-
-    private int coarserWait;
-    private int coarserBackoff = FirstWait;
 
     /// <summary>The linear scale that the scenery is drawn at now.</summary>
     public float Current => Steps[step];
@@ -96,7 +79,6 @@ public sealed class SceneryScale
             window = (width, height);
             step = Math.Min(step, CoarsestStep(width, height));
             (count, onTime, isTrying) = (0, 0, false);
-            (before, coarserWait, coarserBackoff) = (null, 0, FirstWait);
         }
         if (seconds > LongestJudged || seconds < 0)
             return;
@@ -110,25 +92,8 @@ public sealed class SceneryScale
 
     private void Judge(double typical, int coarsest)
     {
-        coarserWait = Math.Max(coarserWait - Judged, 0);
-        if (before is var (finer, was))
-        {
-            before = null;
-            if (typical > was * MostOfBefore)
-            {
-                step = finer;
-                coarserWait = coarserBackoff;
-                coarserBackoff = Math.Min(coarserBackoff * 2, LongestWait);
-                (onTime, isTrying) = (0, false);
-                return;
-            }
-            coarserBackoff = FirstWait;
-        }
         if (typical > Budget * Late && step < coarsest)
         {
-            if (coarserWait > 0)
-                return;
-            before = (step, typical);
             // Fill time goes with the square of the scale.
             var fits = Current * Math.Sqrt(Budget / typical);
             var next = step + 1;
