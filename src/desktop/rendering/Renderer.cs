@@ -144,9 +144,7 @@ public sealed class Renderer : IDisposable
 
     private void Add(in Quad quad, Rectangle clip, QuadBatch batch)
     {
-        // Scenery drawn apart is drawn smaller, and takes its pictures at the size that it is drawn at.
-        var pixelsPerUnit = batch == scenery.Batch ? scenery.Scale : 1;
-        if (sprites.Find(quad, pixelsPerUnit) is not { } region)
+        if (sprites.Find(quad) is not { } region)
         {
             IsComplete = false;
             return;

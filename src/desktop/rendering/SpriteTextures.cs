@@ -33,8 +33,7 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
     }
 
     /// <summary>The quad's picture; null while it is baking, or when the atlas is full.</summary>
-    /// <param name="pixelsPerUnit">How many pixels of its target the quad covers for each of its own.</param>
-    public Region? Find(in Quad quad, float pixelsPerUnit = 1)
+    public Region? Find(in Quad quad)
     {
         var sprite = quad.Sprite;
         if (!residents.TryGetValue(sprite, out var resident))
@@ -46,7 +45,7 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
             return null;
 
         var texels = resident.Baked is { } baked ? new Vector2(baked.Width, baked.Height) : sprite.Size;
-        var level = LevelFor(quad, texels, pixelsPerUnit);
+        var level = LevelFor(quad, texels);
         return resident.Regions[level] ??= Upload(sprite, resident, level);
     }
 
@@ -72,10 +71,9 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
     }
 
     /// <summary>Goes by the less reduced direction, so that a squashed or stretched picture stays sharp.</summary>
-    private static int LevelFor(in Quad quad, Vector2 texels, float pixelsPerUnit)
+    private static int LevelFor(in Quad quad, Vector2 texels)
     {
-        var texelsPerPixel =
-            float.MinNumber(Reduction(quad.A, quad.B), Reduction(quad.B, quad.C)) / pixelsPerUnit;
+        var texelsPerPixel = float.MinNumber(Reduction(quad.A, quad.B), Reduction(quad.B, quad.C));
         var level = 0;
         for (; texelsPerPixel > MostTexelsPerPixel && level < Levels - 1; level++)
             texelsPerPixel /= 2;
