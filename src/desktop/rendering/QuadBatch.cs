@@ -5,7 +5,8 @@ namespace Tarrowfell.Desktop;
 
 /// <summary>
 /// Collects a frame's quads, and draws each run that shares a texture, a clip, a blend and a shader in one call.
-/// An opaque quad is drawn without blending, so the driver may drop what it covers.
+/// An opaque quad is drawn without blending, so the driver may drop what it covers. The quads are shown through
+/// the current <see cref="Veil"/>.
 /// </summary>
 public sealed class QuadBatch : IDisposable
 {
@@ -13,8 +14,7 @@ public sealed class QuadBatch : IDisposable
     private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
     private readonly GraphicsDevice device;
-    private readonly Effect tint;
-    private readonly Effect flash;
+    private readonly Effect[] effects;
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly short[] indices = new short[QuadsPerCall * 6];
     private readonly List<Run> runs = [];
@@ -26,13 +26,15 @@ public sealed class QuadBatch : IDisposable
     public QuadBatch(GraphicsDevice device)
     {
         this.device = device;
-        tint = QuadEffect.Create(device, flashes: false);
-        flash = QuadEffect.Create(device, flashes: true);
+        effects = [.. Enum.GetValues<Shading>().Select(shading => QuadEffect.Create(device, shading))];
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (short)(i / 6 * 4 + TwoTriangles[i % 6]);
     }
 
     public int DrawCalls => runs.Count;
+
+    /// <summary>What lies over the quads that are added from now on.</summary>
+    public Veil Veil { get; set; } = Veil.None;
 
     public void Begin() => Begin(device.Viewport.Width, device.Viewport.Height, Vector2.One);
 
@@ -41,6 +43,7 @@ public sealed class QuadBatch : IDisposable
     {
         runs.Clear();
         vertexCount = 0;
+        Veil = Veil.None;
         this.scale = scale;
         pixelToClipSpace = scale * new Vector2(2f / width, -2f / height);
     }
@@ -56,22 +59,22 @@ public sealed class QuadBatch : IDisposable
     {
         if (scale != Vector2.One)
             clip = Scaled(clip);
-        var flashes = false;
+        var shading = Veil.Haze != Vector3.Zero ? Shading.Haze : Shading.Tint;
         foreach (ref readonly var corner in corners)
-            flashes |= corner.Flash > 0;
+            shading = corner.Flash > 0 && shading == Shading.Tint ? Shading.Flash : shading;
         if (
             runs is not [.., var last]
             || last.Texture != texture
             || last.Clip != clip
             || last.IsOpaque != isOpaque
-            || last.Flashes != flashes
+            || last.Shading != shading
             || vertexCount - last.FirstVertex == QuadsPerCall * 4
         )
-            runs.Add(new Run(texture, clip, isOpaque, flashes, vertexCount));
+            runs.Add(new Run(texture, clip, isOpaque, shading, vertexCount));
         if (vertexCount == vertices.Length)
             Array.Resize(ref vertices, vertexCount * 2);
         foreach (ref readonly var corner in corners)
-            vertices[vertexCount++] = corner with
+            vertices[vertexCount++] = corner.Under(Veil) with
             {
                 Position = corner.Position * pixelToClipSpace + new Vector2(-1, 1),
             };
@@ -91,9 +94,9 @@ public sealed class QuadBatch : IDisposable
         Effect? applied = null;
         for (var i = 0; i < runs.Count; i++)
         {
-            var (texture, clip, isOpaque, flashes, first) = runs[i];
+            var (texture, clip, isOpaque, shading, first) = runs[i];
             var count = (i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertexCount) - first;
-            var effect = flashes ? flash : tint;
+            var effect = effects[(int)shading];
             if (effect != applied)
                 effect.CurrentTechnique.Passes[0].Apply();
             applied = effect;
@@ -126,8 +129,8 @@ public sealed class QuadBatch : IDisposable
 
     public void Dispose()
     {
-        tint.Dispose();
-        flash.Dispose();
+        foreach (var effect in effects)
+            effect.Dispose();
         clipped.Dispose();
     }
 
@@ -135,7 +138,7 @@ public sealed class QuadBatch : IDisposable
         Texture2D Texture,
         Rectangle Clip,
         bool IsOpaque,
-        bool Flashes,
+        Shading Shading,
         int FirstVertex
     );
 }

@@ -4,10 +4,13 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tarrowfell.Desktop;
 
 /// <summary>
-/// The shaders: one that tints, and one that also adds a flash. MonoGame's effect compiler needs Windows or Wine,
+/// The shaders: one that tints, one that also adds a flash, and one that adds a flash and the haze of veils. MonoGame's effect compiler needs Windows or Wine,
 /// so the GLSL is wrapped here in the container that the compiler would write (MGFX version 11, OpenGL profile).
 /// </summary>
-/// <remarks>The flash, which few quads have, is a shader of its own, so that the others do less for each pixel.</remarks>
+/// <remarks>
+/// The flash and the haze, which few quads have, take shaders of their own, so that the others do less for each
+/// pixel.
+/// </remarks>
 public static class QuadEffect
 {
     // MonoGame sets posFixup to turn the picture over when it draws to a render target.
@@ -17,14 +20,17 @@ public static class QuadEffect
         attribute vec2 uv;
         attribute vec4 tint;
         attribute float flash;
+        attribute vec4 haze;
         varying vec2 vUv;
         varying vec4 vTint;
         varying float vFlash;
+        varying vec3 vHaze;
         void main() {
             gl_Position = vec4(position.x, position.y * posFixup.y, 0.0, 1.0);
             vUv = uv;
             vTint = tint;
             vFlash = flash;
+            vHaze = haze.rgb;
         }
         """;
 
@@ -49,17 +55,38 @@ public static class QuadEffect
         }
         """;
 
-    /// <param name="flashes">Whether the quads add their flash; the other shader ignores it.</param>
-    public static Effect Create(GraphicsDevice device, bool flashes)
+    private const string HazeShader = """
+        uniform sampler2D picture;
+        varying vec2 vUv;
+        varying vec4 vTint;
+        varying float vFlash;
+        varying vec3 vHaze;
+        void main() {
+            vec4 texel = texture2D(picture, vUv);
+            vec4 color = texel * vTint + vec4(vec3(texel.a * vFlash), 0.0);
+            gl_FragColor = vec4(color.rgb + vHaze * color.a, color.a);
+        }
+        """;
+
+    /// <param name="shading">What the quads add to their tinted picture.</param>
+    public static Effect Create(GraphicsDevice device, Shading shading)
     {
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
         writer.Write([.. "MGFX"u8, 11, 0]);
-        writer.Write(flashes ? 0x7A220F12 : 0x7A220F11); // The key that the device caches this effect under.
+        writer.Write(0x7A220F11 + (int)shading); // The key that the device caches this effect under.
         writer.Write(0); // Constant buffers.
         writer.Write(2); // Shaders.
         WriteVertexShader(writer);
-        WritePixelShader(writer, flashes ? FlashShader : TintShader);
+        WritePixelShader(
+            writer,
+            shading switch
+            {
+                Shading.Tint => TintShader,
+                Shading.Flash => FlashShader,
+                _ => HazeShader,
+            }
+        );
         WriteTextureParameter(writer);
         WriteTechnique(writer);
         writer.Write("MGFX"u8);
@@ -68,19 +95,20 @@ public static class QuadEffect
 
     private static void WriteVertexShader(BinaryWriter writer)
     {
-        (string Name, VertexElementUsage Usage)[] attributes =
+        (string Name, VertexElementUsage Usage, byte Index)[] attributes =
         [
-            ("position", VertexElementUsage.Position),
-            ("uv", VertexElementUsage.TextureCoordinate),
-            ("tint", VertexElementUsage.Color),
-            ("flash", VertexElementUsage.Fog),
+            ("position", VertexElementUsage.Position, 0),
+            ("uv", VertexElementUsage.TextureCoordinate, 0),
+            ("tint", VertexElementUsage.Color, 0),
+            ("flash", VertexElementUsage.Fog, 0),
+            ("haze", VertexElementUsage.Color, 1),
         ];
         WriteSource(writer, isVertexShader: true, VertexShader);
         writer.Write([0, 0, (byte)attributes.Length]); // Samplers, constant buffers, attributes.
-        foreach (var (name, usage) in attributes)
+        foreach (var (name, usage, index) in attributes)
         {
             writer.Write(name);
-            writer.Write([(byte)usage, 0, 0, 0]); // Usage, its index, and a location that linking fills in.
+            writer.Write([(byte)usage, index, 0, 0]); // Usage, its index, and a location that linking fills in.
         }
     }
 
@@ -121,4 +149,12 @@ public static class QuadEffect
         writer.Write(1); // Index of the pixel shader.
         writer.Write([0, 0, 0]); // No blend, depth or rasteriser state of its own.
     }
+}
+
+/// <summary>What a quad's shader adds to its tinted picture.</summary>
+public enum Shading
+{
+    Tint,
+    Flash,
+    Haze,
 }

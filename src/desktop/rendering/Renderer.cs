@@ -6,7 +6,8 @@ namespace Tarrowfell.Desktop;
 
 /// <summary>
 /// Shows a <see cref="DrawList"/> on the device's current target. While its frames come late its scenery is drawn
-/// apart, on a smaller picture, and its text and all that follows it at the window's own size.
+/// apart, on a smaller picture, and its text and all that follows it at the window's own size. A translucent veil
+/// over the whole window is not drawn: what lies under it is drawn as it shows through.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -27,6 +28,10 @@ public sealed class Renderer : IDisposable
     private static readonly XnaColor Background = new(0x12, 0x10, 0x1f);
 
     private readonly SceneryLayer scenery;
+
+    /// <summary>The frame's veils from the last to the first: where each is, and what lies over the commands before it.</summary>
+    private readonly List<(int Command, Veil Over)> veils = [];
+    private XnaColor background = Background;
     private long frame;
 
     public Renderer(GraphicsDevice device, Bakery bakery)
@@ -78,7 +83,7 @@ public sealed class Renderer : IDisposable
     public void Submit()
     {
         scenery.Submit(Background);
-        device.Clear(Background);
+        device.Clear(background);
         batch.Submit();
     }
 
@@ -108,9 +113,13 @@ public sealed class Renderer : IDisposable
         var (width, height) = (device.Viewport.Width, device.Viewport.Height);
         batch.Begin();
         IsComplete = list.Commands.Length > 0;
+        FindVeils(list);
+        var overAll = veils is [.., var first] ? first.Over : Veil.None;
+        background = Xna(overAll.Over(ToColor(Background)));
         var apart = scenery.Begin(width, height, list.SceneryCount > 0) ? list.SceneryCount : 0;
         if (apart > 0)
         {
+            batch.Veil = overAll;
             batch.Add(
                 scenery.Picture,
                 new Rectangle(0, 0, width, height),
@@ -126,12 +135,40 @@ public sealed class Renderer : IDisposable
             QuadVertex.Of(new Vector2(x * width, y * height), new Vector2(x, y), Color.White);
     }
 
-    /// <summary>Adds commands of one kind, or of both, to a batch.</summary>
+    /// <summary>
+    /// Notes the veils among the commands that are not scenery: the scenery lies behind all of them, and the veils
+    /// over it are the same for all of its commands.
+    /// </summary>
+    private void FindVeils(DrawList list)
+    {
+        veils.Clear();
+        var over = Veil.None;
+        var (width, height) = (device.Viewport.Width, device.Viewport.Height);
+        for (var i = list.Commands.Length - 1; i >= list.SceneryCount; i--)
+        {
+            var command = list.Commands[i];
+            if (
+                command.Kind == DrawKind.Quad
+                && Veil.Of(list.Quads[command.Index], command.Clip, width, height) is { } veil
+            )
+                veils.Add((i, over = over.Over(veil)));
+        }
+    }
+
+    /// <summary>Adds commands of one kind, or of both, to a batch; the main batch shows them through their veils.</summary>
     private void Collect(DrawList list, int from, int to, DrawKind? kind, QuadBatch into)
     {
         var window = new Rect(0, 0, device.Viewport.Width, device.Viewport.Height);
-        foreach (var command in list.Commands[from..to])
+        var next = veils.Count - 1;
+        for (var i = from; i < to; i++)
         {
+            while (next >= 0 && veils[next].Command < i)
+                next--;
+            if (next >= 0 && veils[next].Command == i)
+                continue;
+            if (into == batch)
+                batch.Veil = next >= 0 ? veils[next].Over : Veil.None;
+            var command = list.Commands[i];
             var clip = ToWholePixels(command.Clip.Intersect(window));
             if (clip.Width <= 0 || clip.Height <= 0 || (kind is { } only && command.Kind != only))
                 continue;
@@ -249,6 +286,10 @@ public sealed class Renderer : IDisposable
             && Vector2.DistanceSquared(quad.B.Position + down, quad.C.Position) < 0.01f
             && (quad.B.Color, quad.C.Color, quad.D.Color) == (quad.A.Color, quad.A.Color, quad.A.Color);
     }
+
+    private static Color ToColor(XnaColor color) => new(color.R / 255f, color.G / 255f, color.B / 255f);
+
+    private static XnaColor Xna(Color color) => new(color.R, color.G, color.B);
 
     private static Rectangle ToWholePixels(Rect area)
     {
