@@ -10,24 +10,33 @@ public class SceneryScaleTests
     [InlineData(1280, 720, "400x40", 1f)] // The size that the interface is laid out for is always sharp.
     [InlineData(1024, 768, "400x40", 1f)]
     [InlineData(1920, 1080, "400x16", 1f)]
-    [InlineData(1920, 1080, "19x40", 1f)] // Judged only once a group is whole.
-    [InlineData(1920, 1080, "20x20", 0.9f)]
-    [InlineData(1920, 1080, "20x40", 0.6f)]
-    [InlineData(1920, 1080, "20x40,20x40", 0.5f)] // No coarser than three quarters of the layout's size...
-    [InlineData(1366, 768, "20x40,20x40", 0.8f)]
-    [InlineData(2560, 1080, "20x40", 0.6f)]
-    [InlineData(2560, 1440, "20x24", 0.8f)]
-    [InlineData(3840, 2160, "20x60", 0.5f)] // Straight to the step that fits.
-    [InlineData(3840, 2160, "20x60,20x60", 0.5f)] // Never below half.
+    [InlineData(1920, 1080, "400x17", 1f)] // The screen's own pace wavers a little...
+    [InlineData(1920, 1080, "40x18", 0.7f)] // ...but not by this much; and the first step down is a large one.
+    [InlineData(1920, 1080, "39x40", 1f)] // Judged only once a group is whole...
+    [InlineData(1920, 1080, "20x40", 1f)] // ...and a step is taken for frames that stay late,
+    [InlineData(1920, 1080, "20x40,20x10,20x40", 1f)] // not for slow moments between frames on time.
+    [InlineData(1920, 1080, "40x20", 0.7f)]
+    [InlineData(1920, 1080, "40x40", 0.6f)]
+    [InlineData(1920, 1080, "40x40,40x40", 0.5f)] // No coarser than three quarters of the layout's size...
+    [InlineData(1366, 768, "40x40,40x40", 1f)]
+    [InlineData(1600, 900, "40x40,40x40", 0.6f)]
+    [InlineData(2560, 1080, "40x40", 0.6f)]
+    [InlineData(2560, 1440, "40x24", 0.7f)]
+    [InlineData(3840, 2160, "40x60", 0.5f)] // Straight to the step that fits.
+    [InlineData(3840, 2160, "40x60,40x60", 0.5f)] // Never below half.
     [InlineData(1920, 1080, "100x500", 1f)] // Pauses, loads and a window in the background are not judged.
     [InlineData(1920, 1080, "19x10,1x200,19x10,1x200", 1f)] // A hitch now and then is not a slow screen.
-    [InlineData(3840, 2160, "20x60,160x16", 0.5f)] // Hysteresis: it waits for a stretch on time.
-    [InlineData(3840, 2160, "20x60,180x16", 0.6f)]
-    [InlineData(3840, 2160, "20x60,180x16,20x20", 0.5f)] // A failed try goes back...
-    [InlineData(3840, 2160, "20x60,180x16,20x20,340x16", 0.5f)] // ...and waits twice as long before the next.
-    [InlineData(3840, 2160, "20x60,180x16,20x20,360x16", 0.6f)]
-    [InlineData(3840, 2160, "20x60,180x16,20x16,180x16", 0.7f)] // A try that holds does not lengthen the wait.
-    [InlineData(3840, 2160, "20x60,2000x16", 1f)] // Back to full size while there is room.
+    [InlineData(3840, 2160, "40x60,160x16", 0.5f)] // Hysteresis: it waits for a stretch on time.
+    [InlineData(3840, 2160, "40x60,180x16", 0.6f)]
+    [InlineData(3840, 2160, "40x60,180x16,20x20", 0.5f)] // A failed try goes back at once...
+    [InlineData(3840, 2160, "40x60,180x16,20x20,340x16", 0.5f)] // ...and waits twice as long before the next.
+    [InlineData(3840, 2160, "40x60,180x16,20x20,360x16", 0.6f)]
+    [InlineData(3840, 2160, "40x60,180x16,20x16,180x16", 0.7f)] // A try that holds does not lengthen the wait.
+    [InlineData(3840, 2160, "40x60,2000x16", 1f)] // Back to full size while there is room.
+    [InlineData(3840, 2160, "40x60,160x20", 0.5f)] // Where even the coarsest step is late...
+    [InlineData(3840, 2160, "40x60,180x20", 1f)] // ...full size is tried,
+    [InlineData(3840, 2160, "40x60,180x20,20x14", 1f)] // and kept if it is on time,
+    [InlineData(3840, 2160, "40x60,180x20,20x60", 0.5f)] // or left at once.
     public void Scenery_is_drawn_coarser_while_frames_come_late_and_finer_again_when_they_keep_time(
         int width,
         int height,
@@ -51,12 +60,15 @@ public class SceneryScaleTests
     public void A_smaller_window_keeps_its_scenery_no_coarser_than_its_own_floor()
     {
         var rule = new SceneryScale();
-        for (var i = 0; i < SceneryScale.Judged; i++)
+        for (var i = 0; i < 2 * SceneryScale.Judged; i++)
             rule.Measure(3840, 2160, 0.06);
         Assert.Equal(0.5f, rule.Current);
         Assert.Equal((1280, 720), rule.SizeFor(1280, 720));
-        rule.Measure(1366, 768, 0.016);
-        Assert.Equal(0.8f, rule.Current);
-        Assert.Equal((1093, 615), rule.SizeFor(1366, 768));
+        rule.Measure(1600, 900, 0.016);
+        Assert.Equal(0.6f, rule.Current);
+        Assert.Equal(
+            ((int)Math.Ceiling(1600 * 0.6f), (int)Math.Ceiling(900 * 0.6f)),
+            rule.SizeFor(1600, 900)
+        );
     }
 }

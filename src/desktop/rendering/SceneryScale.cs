@@ -6,13 +6,19 @@ namespace Tarrowfell.Desktop;
 /// stretched over the window, while the interface and all text stay sharp at the window's own size. After a
 /// stretch of frames on time it tries the finer step again, waiting twice as long each time that the try fails.
 /// </summary>
+/// <remarks>
+/// Drawing the scenery apart has a cost of its own: the driver must finish its picture before the frame can use
+/// it, and stretch it. So the first step down is a large one, a step coarser is taken only for frames that stay
+/// late and not for one slow moment, such as a view that opens, and where even the coarsest step is late, the
+/// scenery is tried at full size again: apart, it may cost more than it saves.
+/// </remarks>
 public sealed class SceneryScale
 {
     /// <summary>The time that a frame has at the screen's refresh.</summary>
     public const double Budget = 1 / 60.0;
 
     /// <summary>The linear scales that the scenery is drawn at, finest first.</summary>
-    public static readonly float[] Steps = [1, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f];
+    public static readonly float[] Steps = [1, 0.7f, 0.6f, 0.5f];
 
     /// <summary>Frames are judged in groups of this many, by the middle one of each.</summary>
     public const int Judged = 20;
@@ -21,7 +27,7 @@ public sealed class SceneryScale
     private const double LongestJudged = 0.25;
 
     /// <summary>A frame later than this much of its budget counts as late: the screen's own pace wavers a little.</summary>
-    private const double Late = 1.1;
+    private const double Late = 1.03;
 
     /// <summary>The frames on time before a finer step is tried, at first.</summary>
     private const int FirstWait = 9 * Judged;
@@ -34,7 +40,10 @@ public sealed class SceneryScale
     private int step;
     private int onTime;
     private int wait = FirstWait;
-    private bool isTrying;
+    private bool wasLate;
+
+    /// <summary>The step that the current try started from, while there is one.</summary>
+    private int? triedFrom;
     private (int Width, int Height) window;
 
     /// <summary>The linear scale that the scenery is drawn at now.</summary>
@@ -78,7 +87,7 @@ public sealed class SceneryScale
         {
             window = (width, height);
             step = Math.Min(step, CoarsestStep(width, height));
-            (count, onTime, isTrying) = (0, 0, false);
+            (count, onTime, triedFrom, wasLate) = (0, 0, null, false);
         }
         if (seconds > LongestJudged || seconds < 0)
             return;
@@ -92,26 +101,35 @@ public sealed class SceneryScale
 
     private void Judge(double typical, int coarsest)
     {
-        if (typical > Budget * Late && step < coarsest)
+        var isLate = typical > Budget * Late;
+        if (triedFrom is { } from)
+        {
+            triedFrom = null;
+            if (isLate)
+            {
+                (step, wait, onTime, wasLate) = (from, Math.Min(wait * 2, LongestWait), 0, false);
+                return;
+            }
+            wait = FirstWait;
+        }
+        var staysLate = isLate && wasLate;
+        wasLate = isLate;
+        if (staysLate && step < coarsest)
         {
             // Fill time goes with the square of the scale.
             var fits = Current * Math.Sqrt(Budget / typical);
             var next = step + 1;
             while (next < coarsest && Steps[next] > fits)
                 next++;
-            step = next;
-            wait = isTrying ? Math.Min(wait * 2, LongestWait) : wait;
-            (onTime, isTrying) = (0, false);
+            (step, onTime, wasLate) = (next, 0, false);
             return;
         }
-        if (typical > Budget * Late)
+        if (isLate && step < coarsest)
             return;
-        if (isTrying)
-            (wait, isTrying) = (FirstWait, false);
         onTime += Judged;
         if (onTime < wait || step == 0)
             return;
-        step--;
-        (onTime, isTrying) = (0, true);
+        (triedFrom, onTime) = (step, 0);
+        step = isLate ? 0 : step - 1;
     }
 }
