@@ -92,4 +92,44 @@ public class SilhouetteTests
         else
             Assert.InRange(share, leastShare, 1);
     }
+
+    /// <summary>
+    /// A panel of 300x160 with rounded corners and a translucent pane low in it: its ink fills it, so it is one
+    /// slice, solid only between the corners and the pane.
+    /// </summary>
+    [Theory]
+    [InlineData(0.35f, 0.22f, 0.65f, 0.78f, true)] // The middle that a stretched panel draws.
+    [InlineData(0.1f, 0.2f, 0.3f, 0.79f, true)]
+    [InlineData(0.35f, 0.1f, 0.65f, 0.78f, false)] // Into the rows of the corners.
+    [InlineData(0.35f, 0.22f, 0.65f, 0.85f, false)] // Over the pane.
+    [InlineData(0.4f, 0.4f, 0.4f, 0.6f, false)] // Nothing.
+    public void Parts_of_a_picture_are_solid_only_where_all_that_filtering_reads_is_opaque(
+        float left,
+        float top,
+        float right,
+        float bottom,
+        bool isSolid
+    )
+    {
+        const int Radius = 24;
+        var pixels = new Pixels(300, 160);
+        for (var y = 0; y < 160; y++)
+        for (var x = 0; x < 300; x++)
+        {
+            var corner = new Vector2(
+                Math.Clamp(x, Radius, 299 - Radius),
+                Math.Clamp(y, Radius, 159 - Radius)
+            );
+            var isOutside = Vector2.Distance(new(x, y), corner) > Radius;
+            var isPane = x is >= 240 and < 260 && y is >= 130 and < 140;
+            pixels.Rgba[(y * 300 + x) * 4 + 3] =
+                isOutside ? (byte)0
+                : isPane ? (byte)250
+                : (byte)255;
+        }
+
+        var silhouette = Silhouette.Of(pixels)!;
+
+        Assert.Equal(isSolid, silhouette.IsSolid(new(left, top), new(right, bottom)));
+    }
 }

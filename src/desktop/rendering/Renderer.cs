@@ -192,7 +192,12 @@ public sealed class Renderer : IDisposable
             return;
         }
         var (additive, flash) = (quad.Additive, quad.Flash);
-        batch.Add(region.Texture, clip, [Corner(quad.A), Corner(quad.B), Corner(quad.C), Corner(quad.D)]);
+        batch.Add(
+            region.Texture,
+            clip,
+            [Corner(quad.A), Corner(quad.B), Corner(quad.C), Corner(quad.D)],
+            IsSolid(quad, region)
+        );
 
         QuadVertex Corner(in Vertex vertex) =>
             QuadVertex.Of(vertex.Position, region.At(vertex.Uv), vertex.Color, additive, flash);
@@ -259,6 +264,29 @@ public sealed class Renderer : IDisposable
                 Position = origin.Position + across * uv.X + down * uv.Y,
                 Uv = region.At(uv),
             };
+    }
+
+    /// <summary>
+    /// The quad shows an opaque part of its picture, such as the middle of a panel stretched from its borders, and
+    /// covers enough of the window to be worth the draw call that opaque quads take.
+    /// </summary>
+    private bool IsSolid(in Quad quad, Region region)
+    {
+        if (
+            region.Silhouette is not { } silhouette
+            || quad.Additive
+            || quad.Flash > 0
+            || MathF.Min(MathF.Min(quad.A.Color.A, quad.B.Color.A), MathF.Min(quad.C.Color.A, quad.D.Color.A))
+                < 1
+        )
+            return false;
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        var area = MathF.Abs((c.X - a.X) * (d.Y - b.Y) - (d.X - b.X) * (c.Y - a.Y)) / 2;
+        if (area < SmallestSolidShare * device.Viewport.Width * device.Viewport.Height)
+            return false;
+        var min = Vector2.Min(Vector2.Min(quad.A.Uv, quad.B.Uv), Vector2.Min(quad.C.Uv, quad.D.Uv));
+        var max = Vector2.Max(Vector2.Max(quad.A.Uv, quad.B.Uv), Vector2.Max(quad.C.Uv, quad.D.Uv));
+        return silhouette.IsSolid(min, max);
     }
 
     /// <summary>How many pixels of the window the solid bands cover, for a picture that covers so many.</summary>

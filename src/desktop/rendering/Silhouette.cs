@@ -32,6 +32,23 @@ public sealed class Silhouette
     /// </summary>
     public IReadOnlyList<(float Top, float Bottom)> Solids { get; }
 
+    /// <summary>
+    /// Whether every pixel between two corners, in fractions of the picture, is opaque, even as filtering reaches
+    /// past them: such a part of the picture may be drawn without blending.
+    /// </summary>
+    public bool IsSolid(Vector2 min, Vector2 max)
+    {
+        for (var i = 1; i < Cuts.Count; i++)
+        {
+            if (Cuts[i].Top.X <= min.X || Cuts[i - 1].Top.X >= max.X)
+                continue;
+            var (top, bottom) = Solids[i - 1];
+            if (top > min.Y || bottom < max.Y)
+                return false;
+        }
+        return min.X < max.X && min.Y < max.Y;
+    }
+
     /// <summary>Null for a small picture; a picture that is nearly full is one slice.</summary>
     public static Silhouette? Of(Pixels pixels)
     {
