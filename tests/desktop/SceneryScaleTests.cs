@@ -36,7 +36,9 @@ public class SceneryScaleTests
     [InlineData(3840, 2160, "40x60,160x20", 0.5f)] // Where even the coarsest step is late...
     [InlineData(3840, 2160, "40x60,180x20", 1f)] // ...full size is tried,
     [InlineData(3840, 2160, "40x60,180x20,20x14", 1f)] // and kept if it is on time,
-    [InlineData(3840, 2160, "40x60,180x20,20x60", 0.5f)] // or left at once.
+    [InlineData(3840, 2160, "40x60,180x20,20x60", 0.5f)] // or left at once if slower,
+    [InlineData(3840, 2160, "40x60,180x20,20x19,340x19", 1f)] // and kept for a while if quicker though late.
+    [InlineData(3840, 2160, "40x60,180x20,20x19,360x19", 0.7f)]
     public void Scenery_is_drawn_coarser_while_frames_come_late_and_finer_again_when_they_keep_time(
         int width,
         int height,

@@ -10,7 +10,8 @@ namespace Tarrowfell.Desktop;
 /// Drawing the scenery apart has a cost of its own: the driver must finish its picture before the frame can use
 /// it, and stretch it. So the first step down is a large one, a step coarser is taken only for frames that stay
 /// late and not for one slow moment, such as a view that opens, and where even the coarsest step is late, the
-/// scenery is tried at full size again: apart, it may cost more than it saves.
+/// scenery is tried at full size again: apart, it may cost more than it saves. If full size is quicker, it is kept
+/// for a while even though late.
 /// </remarks>
 public sealed class SceneryScale
 {
@@ -42,8 +43,11 @@ public sealed class SceneryScale
     private int wait = FirstWait;
     private bool wasLate;
 
-    /// <summary>The step that the current try started from, while there is one.</summary>
-    private int? triedFrom;
+    /// <summary>The step that the current try started from, and how long its frames took, while there is one.</summary>
+    private (int Step, double Typical)? tried;
+
+    /// <summary>The frames for which full size is kept though late, having been found quicker than the coarsest step.</summary>
+    private int keptSharp;
     private (int Width, int Height) window;
 
     /// <summary>The linear scale that the scenery is drawn at now.</summary>
@@ -87,7 +91,7 @@ public sealed class SceneryScale
         {
             window = (width, height);
             step = Math.Min(step, CoarsestStep(width, height));
-            (count, onTime, triedFrom, wasLate) = (0, 0, null, false);
+            (count, onTime, tried, wasLate, keptSharp) = (0, 0, null, false, 0);
         }
         if (seconds > LongestJudged || seconds < 0)
             return;
@@ -102,17 +106,19 @@ public sealed class SceneryScale
     private void Judge(double typical, int coarsest)
     {
         var isLate = typical > Budget * Late;
-        if (triedFrom is { } from)
+        keptSharp = Math.Max(keptSharp - Judged, 0);
+        if (tried is var (from, before))
         {
-            triedFrom = null;
-            if (isLate)
+            tried = null;
+            if (isLate && (step > 0 || typical >= before))
             {
                 (step, wait, onTime, wasLate) = (from, Math.Min(wait * 2, LongestWait), 0, false);
                 return;
             }
-            wait = FirstWait;
+            wait = isLate ? Math.Min(wait * 2, LongestWait) : FirstWait;
+            keptSharp = isLate ? wait : 0;
         }
-        var staysLate = isLate && wasLate;
+        var staysLate = isLate && wasLate && keptSharp == 0;
         wasLate = isLate;
         if (staysLate && step < coarsest)
         {
@@ -129,7 +135,7 @@ public sealed class SceneryScale
         onTime += Judged;
         if (onTime < wait || step == 0)
             return;
-        (triedFrom, onTime) = (step, 0);
+        (tried, onTime) = ((step, typical), 0);
         step = isLate ? 0 : step - 1;
     }
 }
