@@ -7,7 +7,9 @@ public static class BakeScale
 
     /// <summary>Art may be stretched by this much before the softness shows.</summary>
     private const float Tolerance = 1.07f;
-    private static readonly float[] Steps = [1, 1.25f, 1.5f, 2, 3];
+
+    /// <summary>The scales that art is baked at.</summary>
+    public static readonly IReadOnlyList<float> Steps = [1, 1.25f, 1.5f, 2, 3];
 
     public static float For(int windowHeight) =>
         Steps.FirstOrDefault(step => step * Tolerance >= windowHeight / ReferenceHeight, Steps[^1]);

@@ -35,13 +35,17 @@ internal static class StartTrial
         card.Add("cold_rss_mb", game.PeakMemory() / 1048576.0, atMost: 350);
     }
 
+    /// <summary>Waits until all art is baked at the one scale that suits the game's window, whatever its size.</summary>
     private static void AwaitAllArt(GameProcess game, string cacheFolder)
     {
         var cache = new BakeCache(cacheFolder);
-        var keys = Directory
+        var sources = Directory
             .GetFiles(ContentFolder.PathOf("art"), "*.svg", SearchOption.AllDirectories)
-            .Select(file => BakeCache.KeyOf(File.ReadAllBytes(file), scale: 1))
+            .Select(File.ReadAllBytes)
             .ToList();
-        game.Await(() => keys.All(cache.Contains));
+        var keysByScale = BakeScale
+            .Steps.Select(scale => sources.Select(source => BakeCache.KeyOf(source, scale)).ToList())
+            .ToList();
+        game.Await(() => keysByScale.Any(keys => keys.All(cache.Contains)));
     }
 }
