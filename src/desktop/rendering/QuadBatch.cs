@@ -59,9 +59,14 @@ public sealed class QuadBatch : IDisposable
     {
         if (scale != Vector2.One)
             clip = Scaled(clip);
-        var shading = Veil.Haze != Vector3.Zero ? Shading.Haze : Shading.Tint;
+        var flashes = false;
         foreach (ref readonly var corner in corners)
-            shading = corner.Flash > 0 && shading == Shading.Tint ? Shading.Flash : shading;
+            flashes |= corner.Flash > 0;
+        // The haze shader adds the flash too.
+        var shading =
+            Veil.Haze != Vector3.Zero ? Shading.Haze
+            : flashes ? Shading.Flash
+            : Shading.Tint;
         if (
             runs is not [.., var last]
             || last.Texture != texture

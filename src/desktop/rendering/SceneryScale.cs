@@ -110,6 +110,7 @@ public sealed class SceneryScale
         if (tried is var (from, before))
         {
             tried = null;
+            // A try fails when late, unless it went to full size and is still quicker than where it came from.
             if (isLate && (step > 0 || typical >= before))
             {
                 (step, wait, onTime, wasLate) = (from, Math.Min(wait * 2, LongestWait), 0, false);
@@ -132,6 +133,7 @@ public sealed class SceneryScale
         }
         if (isLate && step < coarsest)
             return;
+        // On time, or late at the coarsest step: either way, a stretch of these leads to a try.
         onTime += Judged;
         if (onTime < wait || step == 0)
             return;
