@@ -6,7 +6,8 @@ namespace Tarrowfell.Desktop;
 
 /// <summary>
 /// Shows a <see cref="DrawList"/> on the device's current target. While its frames come late its scenery is drawn
-/// apart, on a smaller picture, and its text and all that follows it at the window's own size. A translucent veil
+/// apart, on a smaller picture that the next frame shows, and its text and all that follows it at the window's own
+/// size. A translucent veil
 /// over the whole window is not drawn: what lies under it is drawn as it shows through.
 /// </summary>
 public sealed class Renderer : IDisposable
@@ -116,7 +117,9 @@ public sealed class Renderer : IDisposable
         FindVeils(list);
         var overAll = veils is [.., var first] ? first.Over : Veil.None;
         background = Xna(overAll.Over(ToColor(Background)));
-        var apart = scenery.Begin(width, height, list.SceneryCount > 0) ? list.SceneryCount : 0;
+        var apart = scenery.Begin(width, height, list.SceneryCount > 0, Backmost(list))
+            ? list.SceneryCount
+            : 0;
         if (apart > 0)
         {
             batch.Veil = overAll;
@@ -133,6 +136,16 @@ public sealed class Renderer : IDisposable
 
         QuadVertex Corner(float x, float y) =>
             QuadVertex.Of(new Vector2(x * width, y * height), new Vector2(x, y), Color.White);
+    }
+
+    private static Sprite? Backmost(DrawList list)
+    {
+        for (var i = 0; i < list.SceneryCount; i++)
+        {
+            if (list.Commands[i].Kind == DrawKind.Quad)
+                return list.Quads[list.Commands[i].Index].Sprite;
+        }
+        return null;
     }
 
     /// <summary>
@@ -181,7 +194,7 @@ public sealed class Renderer : IDisposable
 
     private void Add(in Quad quad, Rectangle clip, QuadBatch batch)
     {
-        if (sprites.Find(quad) is not { } region)
+        if (sprites.Find(quad, batch == this.batch ? 1 : scenery.Scale) is not { } region)
         {
             IsComplete = false;
             return;

@@ -8,15 +8,27 @@ namespace Tarrowfell.Desktop;
 /// The scenery of a window whose frames come late, drawn at the size of its <see cref="SceneryScale"/> on a picture
 /// of its own, which the window's frame then stretches over itself without blending.
 /// </summary>
+/// <remarks>
+/// Two pictures are taken in turn, and a frame shows the scenery that the frame before drew. Sampling a picture
+/// that the driver is still drawing would have the frame wait for it; this way the driver draws the scenery and
+/// the rest of the frame while the game works out the next. The world is shown one frame late, as it would be on
+/// a graphics card that queues a frame; text and controls are not.
+/// </remarks>
 public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
 {
     private readonly SceneryScale scale = new();
     private readonly Stopwatch sinceLast = new();
 
-    /// <summary>
-    /// One picture only: a second, taken in turn, cost the driver some 25 MB of buffers and no frame came sooner.
-    /// </summary>
+    /// <summary>What this frame's scenery is drawn on.</summary>
     private RenderTarget2D? target;
+
+    /// <summary>The scenery that the frame before drew, once there is one of this size.</summary>
+    private RenderTarget2D? shown;
+
+    /// <summary>The picture at the back of the scenery that <see cref="shown"/> holds.</summary>
+    private Sprite? shownBackmost;
+
+    private Sprite? drawnBackmost;
 
     /// <summary>Takes the scenery's quads, in window pixels, while it is drawn apart.</summary>
     public QuadBatch Batch { get; } = new(device);
@@ -26,8 +38,12 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
 
     public int DrawCalls => IsApart ? Batch.DrawCalls : 0;
 
-    /// <summary>What the scenery is drawn on; valid while it is drawn apart.</summary>
-    public Texture2D Picture => target ?? throw new InvalidOperationException("No scenery is drawn apart.");
+    /// <summary>
+    /// The scenery that the frame shows: the frame before's, or, on the first frame at this size, its own. Valid
+    /// while the scenery is drawn apart.
+    /// </summary>
+    public Texture2D Picture =>
+        shown ?? target ?? throw new InvalidOperationException("No scenery is drawn apart.");
 
     /// <summary>The linear scale that the scenery is drawn at when it is drawn apart.</summary>
     public float Scale => scale.Current;
@@ -44,7 +60,11 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Starts the frame's quads, and says whether its scenery is to be drawn apart.</summary>
-    public bool Begin(int width, int height, bool hasScenery)
+    /// <param name="backmost">
+    /// The picture at the back of the frame's scenery, if it has any. Where it is not the one that the frame before
+    /// showed there, the scene has changed, and the frame shows its own scenery.
+    /// </param>
+    public bool Begin(int width, int height, bool hasScenery, Sprite? backmost)
     {
         var size = scale.SizeFor(width, height);
         IsApart = hasScenery && size != (width, height);
@@ -55,9 +75,15 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
         }
         if (target is not { } picture || (picture.Width, picture.Height) != size)
         {
-            target?.Dispose();
+            Release();
             target = new RenderTarget2D(device, size.Width, size.Height);
         }
+        if (backmost != shownBackmost)
+        {
+            shown?.Dispose();
+            shown = null;
+        }
+        drawnBackmost = backmost;
         Batch.Begin(
             size.Width,
             size.Height,
@@ -66,7 +92,10 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
         return true;
     }
 
-    /// <summary>Draws the scenery on its picture, and leaves the device drawing where it was.</summary>
+    /// <summary>
+    /// Draws the scenery on its picture, and leaves the device drawing where it was. The picture is shown by the
+    /// next frame, and the one shown so far takes the next frame's scenery.
+    /// </summary>
     public void Submit(XnaColor background)
     {
         if (!IsApart)
@@ -76,6 +105,9 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
         device.Clear(background);
         Batch.Submit();
         device.SetRenderTargets(drawingOn);
+        var drawn = target!;
+        target = shown ?? new RenderTarget2D(device, drawn.Width, drawn.Height);
+        (shown, shownBackmost) = (drawn, drawnBackmost);
     }
 
     public void Dispose()
@@ -87,6 +119,7 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     private void Release()
     {
         target?.Dispose();
-        target = null;
+        shown?.Dispose();
+        (target, shown, shownBackmost) = (null, null, null);
     }
 }

@@ -7,8 +7,8 @@ namespace Tarrowfell.Desktop;
 /// stretch of frames on time it tries the finer step again, waiting twice as long each time that the try fails.
 /// </summary>
 /// <remarks>
-/// Drawing the scenery apart has a cost of its own: the driver must finish its picture before the frame can use
-/// it, and stretch it. So the first step down is a large one, a step coarser is taken only for frames that stay
+/// Drawing the scenery apart has a cost of its own: the driver must clear its picture, and stretch it over the
+/// window. So the first step down is a large one, a step coarser is taken only for frames that stay
 /// late and not for one slow moment, such as a view that opens, and where even the coarsest step is late, the
 /// scenery is tried at full size again: apart, it may cost more than it saves. If full size is quicker, it is kept
 /// for a while even though late.

@@ -33,7 +33,9 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
     }
 
     /// <summary>The quad's picture; null while it is baking, or when the atlas is full.</summary>
-    public Region? Find(in Quad quad)
+    /// <param name="quad">In window pixels.</param>
+    /// <param name="pixelScale">The pixels that the quad is drawn at to one of the window's: below 1 on scenery drawn apart.</param>
+    public Region? Find(in Quad quad, float pixelScale)
     {
         var sprite = quad.Sprite;
         if (!residents.TryGetValue(sprite, out var resident))
@@ -45,7 +47,7 @@ public sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, Bakery ba
             return null;
 
         var texels = resident.Baked is { } baked ? new Vector2(baked.Width, baked.Height) : sprite.Size;
-        var level = LevelFor(quad, texels);
+        var level = LevelFor(quad, texels / pixelScale);
         return resident.Regions[level] ??= Upload(sprite, resident, level);
     }
 
