@@ -5,25 +5,36 @@ namespace Tarrowfell.Tests.Desktop;
 
 public class AtlasTests
 {
-    [Fact]
-    public void Packed_cells_stay_apart_and_fill_most_of_the_texture()
+    /// <summary>Cells in the order they come, as a frame's pictures do: glyphs and icons, and now and then a figure's part.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(3)]
+    public void Packed_cells_stay_apart_and_fill_most_of_the_texture(int largeEvery)
     {
-        var page = new Rectangle(0, 0, 2048, 2048);
-        var packer = new ShelfPacker(page.Width, page.Height);
+        var page = new Rectangle(0, 0, 4016, 2048);
+        var packer = new SkylinePacker(page.Width, page.Height);
         var random = new System.Random(1);
         List<Rectangle> cells = [];
-        while (true)
+        for (var turnedAway = 0; turnedAway < 20; )
         {
-            var (width, height) = (random.Next(4, 160), random.Next(4, 160));
+            var large = largeEvery > 0 && random.Next(largeEvery) == 0;
+            var (width, height) = large
+                ? (random.Next(160, 720), random.Next(160, 720))
+                : (random.Next(4, 160), random.Next(4, 160));
             if (packer.Place(width, height) is not var (x, y))
-                break;
+            {
+                turnedAway++;
+                continue;
+            }
             var cell = new Rectangle(x, y, width, height);
             Assert.True(page.Contains(cell));
             Assert.DoesNotContain(cells, cell.IntersectsWith);
             cells.Add(cell);
         }
-        Assert.True(cells.Sum(cell => cell.Width * cell.Height) > 0.6 * page.Width * page.Height);
-        Assert.Null(new ShelfPacker(64, 64).Place(65, 8));
+        Assert.True(cells.Sum(cell => cell.Width * cell.Height) > 0.8 * page.Width * page.Height);
+        Assert.Null(new SkylinePacker(64, 64).Place(65, 8));
+        Assert.Null(new SkylinePacker(64, 64).Place(8, 65));
     }
 
     [Fact]

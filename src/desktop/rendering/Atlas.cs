@@ -27,7 +27,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int CrowdedFrames = 300;
 
     private Texture2D texture = new(device, FirstWidth, FirstHeight);
-    private ShelfPacker packer = new(FirstWidth, FirstHeight);
+    private SkylinePacker packer = new(FirstWidth, FirstHeight);
     private long emptiedOnFrame = -CrowdedFrames;
 
     /// <summary>Whether a picture has been turned away since the last emptying.</summary>
@@ -54,16 +54,19 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     public void Empty(long frame)
     {
         var (width, height) = (texture.Width, texture.Height);
-        if (frame - emptiedOnFrame < CrowdedFrames && height < LongestSide)
+        if (frame - emptiedOnFrame < CrowdedFrames && Math.Min(width, height) < LongestSide)
         {
-            (width, height) = width <= height ? (width * 2, height) : (width, height * 2);
+            (width, height) = width <= height ? (Grown(width), height) : (width, Grown(height));
             texture.Dispose();
             texture = new Texture2D(device, width, height);
         }
-        packer = new ShelfPacker(width, height);
+        packer = new SkylinePacker(width, height);
         emptiedOnFrame = frame;
         Overflowed = false;
     }
 
     public void Dispose() => texture.Dispose();
+
+    /// <summary>By half at a time: without a graphics card, a texture takes its size in the memory of the process.</summary>
+    private static int Grown(int side) => Math.Min(side + side / 2, LongestSide);
 }

@@ -84,7 +84,9 @@ public sealed class Renderer : IDisposable
     public void Submit()
     {
         scenery.Submit(Background);
-        device.Clear(background);
+        // Scenery drawn apart is stretched over the whole window without blending: clearing would be lost work.
+        if (!scenery.IsApart)
+            device.Clear(background);
         batch.Submit();
     }
 
