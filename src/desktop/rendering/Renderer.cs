@@ -7,8 +7,7 @@ namespace Tarrowfell.Desktop;
 /// <summary>
 /// Shows a <see cref="DrawList"/> on the device's current target. While its frames come late its scenery is drawn
 /// apart, on a smaller picture that the next frame shows, and its text and all that follows it at the window's own
-/// size. A translucent veil
-/// over the whole window is not drawn: what lies under it is drawn as it shows through.
+/// size. A translucent veil over the whole window is not drawn: what lies under it is drawn as it shows through.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -140,6 +139,7 @@ public sealed class Renderer : IDisposable
             QuadVertex.Of(new Vector2(x * width, y * height), new Vector2(x, y), Color.White);
     }
 
+    /// <summary>The picture at the back of the scenery, which tells one scene from another.</summary>
     private static Sprite? Backmost(DrawList list)
     {
         for (var i = 0; i < list.SceneryCount; i++)

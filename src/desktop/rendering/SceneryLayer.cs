@@ -28,7 +28,11 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     /// <summary>The picture at the back of the scenery that <see cref="shown"/> holds.</summary>
     private Sprite? shownBackmost;
 
+    /// <summary>The picture at the back of this frame's scenery.</summary>
     private Sprite? drawnBackmost;
+
+    /// <summary>Whether this frame shows its own scenery: the first at this size, or the first of a new scene.</summary>
+    private bool showsOwn;
 
     /// <summary>Takes the scenery's quads, in window pixels, while it is drawn apart.</summary>
     public QuadBatch Batch { get; } = new(device);
@@ -39,11 +43,12 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     public int DrawCalls => IsApart ? Batch.DrawCalls : 0;
 
     /// <summary>
-    /// The scenery that the frame shows: the frame before's, or, on the first frame at this size, its own. Valid
-    /// while the scenery is drawn apart.
+    /// The scenery that the frame shows: the frame before's, or, on the first frame at this size or of a new scene,
+    /// its own. Valid while the scenery is drawn apart.
     /// </summary>
     public Texture2D Picture =>
-        shown ?? target ?? throw new InvalidOperationException("No scenery is drawn apart.");
+        (showsOwn ? target : shown ?? target)
+        ?? throw new InvalidOperationException("No scenery is drawn apart.");
 
     /// <summary>The linear scale that the scenery is drawn at when it is drawn apart.</summary>
     public float Scale => scale.Current;
@@ -78,12 +83,8 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
             Release();
             target = new RenderTarget2D(device, size.Width, size.Height);
         }
-        if (backmost != shownBackmost)
-        {
-            shown?.Dispose();
-            shown = null;
-        }
         drawnBackmost = backmost;
+        showsOwn = shown is null || backmost != shownBackmost;
         Batch.Begin(
             size.Width,
             size.Height,
