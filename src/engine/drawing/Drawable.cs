@@ -8,9 +8,10 @@ public abstract class Drawable : Component
 
     /// <summary>
     /// Whether it is scenery behind all else on its canvas, which a host may draw coarser than the window when the
-    /// window is large. All that a camera shows is scenery anyway.
+    /// window is large: a painting, a backdrop, soft light, never a control. It counts only where everything drawn
+    /// before it is scenery too. All that a camera shows is scenery anyway.
     /// </summary>
-    public virtual bool IsScenery => false;
+    public bool IsScenery { get; set; }
 
     /// <summary>Draws in the node's own space. It must not change the scene: tests often skip drawing.</summary>
     public abstract void Draw(in DrawContext context);

@@ -130,6 +130,10 @@ public static class WidgetBuilder
     public static T Tinted<T>(this T self, Color color)
         where T : Drawable => self.Set(it => it.Color = color);
 
+    /// <summary>Counts as scenery behind the canvas's controls, which a large window may draw coarser.</summary>
+    public static T Scenery<T>(this T self)
+        where T : Drawable => self.Set(it => it.IsScenery = true);
+
     /// <summary>Keys that press the control whenever the pointer could.</summary>
     public static T OnKeys<T>(this T self, params Key[] keys)
         where T : Control => self.Set(it => it.Keys = keys);

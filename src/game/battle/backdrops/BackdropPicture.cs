@@ -8,7 +8,7 @@ public sealed class BackdropPicture : Drawable
     /// <summary>The name of the backdrop, "BG1" to "BG6".</summary>
     public required string Place { get; set; }
 
-    public override bool IsScenery => true;
+    public BackdropPicture() => IsScenery = true;
 
     public override void Draw(in DrawContext context)
     {

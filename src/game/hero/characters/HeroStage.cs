@@ -24,13 +24,14 @@ internal static class HeroStage
         return OnFloor().With(Ui.Figure(new Node("Hero").With(follower, skeleton.Node), scale));
     }
 
+    /// <summary>The plinth's light and shadow, which count as scenery where nothing but scenery lies under them.</summary>
     /// <param name="setAura">The golden light of a full armour set; it starts hidden.</param>
     public static Widget Plinth(out Widget setAura) =>
         OnFloor()
             .With(
-                Ui.Glow(Theme.Teal.Faded(0.3f), 440).At(Anchor.Center, 0, 130),
-                Ui.Image("fx/common/shadow").Sized(240, 60).Floating(),
-                Ui.Image("fx/common/ground-ring").Tinted(Theme.Teal).Sized(290, 58).Floating(),
+                Ui.Glow(Theme.Teal.Faded(0.3f), 440).Scenery().At(Anchor.Center, 0, 130),
+                Ui.Image("fx/common/shadow").Scenery().Sized(240, 60).Floating(),
+                Ui.Image("fx/common/ground-ring").Tinted(Theme.Teal).Scenery().Sized(290, 58).Floating(),
                 Ui.Box(
                         Ui.Rays(Theme.Gold.Faded(0.4f), 400).At(Anchor.Center, 0, 140),
                         Sparkles.Rising(Theme.Gold)

@@ -33,7 +33,10 @@ public sealed class MapPainting : Component
     public required Polyline road;
     public required Node props;
 
-    /// <summary>The painting is taller than any window's canvas, which shows its middle, and as wide as the window.</summary>
+    /// <summary>
+    /// The painting is taller than any window's canvas, which shows its middle, and as wide as the window. All of it
+    /// is scenery under the stages.
+    /// </summary>
     public static MapPainting Create(out Polyline trail) =>
         Ui.Box(
                 Backdrop
@@ -45,6 +48,7 @@ public sealed class MapPainting : Component
                     .Ref(out var sky),
                 Ui.Image(null)
                     .Set(land => land.Widget.Pivot = Fixed)
+                    .Scenery()
                     .Floating()
                     .At(Anchor.Center, 0, -130)
                     .Ref(out var map),
@@ -78,7 +82,7 @@ public sealed class MapPainting : Component
         var random = new Random(chapterIndex);
         foreach (var (place, sprite) in Plant(random, region, stages).OrderByDescending(prop => prop.Place.Y))
         {
-            var prop = Ui.Image(sprite).Floating();
+            var prop = Ui.Image(sprite).Scenery().Floating();
             var distance = (place.Y - Ground.Y) / Ground.Height;
             prop.Widget.Pivot = Anchor.Bottom;
             prop.Node.LocalPosition = place + new Vector2(0, sprite.Size.Y / 2 - PropWaist);
@@ -97,7 +101,15 @@ public sealed class MapPainting : Component
     }
 
     private static Polyline Line(float thickness) =>
-        Ui.Box().As(new Polyline { Thickness = thickness, IsCurved = true });
+        Ui.Box()
+            .As(
+                new Polyline
+                {
+                    Thickness = thickness,
+                    IsCurved = true,
+                    IsScenery = true,
+                }
+            );
 
     /// <summary>Groves of one kind each, and a few stray props between them.</summary>
     private List<(Vector2 Place, Sprite Sprite)> Plant(

@@ -11,6 +11,7 @@ internal static class MenuStage
                 Battle.Backdrop.Picture(Region.OfLevel(campaignLevel).Backdrop),
                 Image("ui/shapes/fade")
                     .Tinted(Theme.Ink.Faded(0.8f))
+                    .Scenery()
                     .Set(shade => shade.Fit = ImageFit.Stretch)
                     .FillX()
                     .High(150)
@@ -18,16 +19,27 @@ internal static class MenuStage
             )
             .Fill();
 
-    /// <summary>The characters' pager on a dais in a shaft of light, with confetti for a new arrival.</summary>
+    /// <summary>
+    /// The characters' pager on a dais in a shaft of light, with confetti for a new arrival. The light, the dais and
+    /// the braziers are scenery behind the heroes.
+    /// </summary>
     public static Widget Dais(out ParticleEmitter confetti)
     {
         confetti = new ParticleEmitter(Confetti.Layers) { PlayOnEnable = false };
         return Box(
-                Image("menu/shaft").Set(light => light.Additive = true).Floating().At(Anchor.Bottom, 0, 110),
-                Image("menu/parts/dais").Floating().At(Anchor.Bottom, 0, -24),
+                Image("menu/shaft")
+                    .Set(light => light.Additive = true)
+                    .Scenery()
+                    .Floating()
+                    .At(Anchor.Bottom, 0, 110),
+                Image("menu/parts/dais").Scenery().Floating().At(Anchor.Bottom, 0, -24),
                 Brazier(-1),
                 Brazier(1),
-                Figure(new Node("Motes").Having(new ParticleEmitter(Motes) { Color = Theme.Gold }))
+                Figure(
+                        new Node("Motes").Having(
+                            new ParticleEmitter(Motes) { Color = Theme.Gold, IsScenery = true }
+                        )
+                    )
                     .Floating()
                     .At(Anchor.Bottom, 0, 140),
                 ListChar.Create(),
@@ -69,9 +81,9 @@ internal static class MenuStage
 
     private static Widget Brazier(int side) =>
         Box(
-                Glow(Theme.Danger.Faded(0.35f), 170).Having(new Pulse(0.12f, 0.7f)),
-                Figure(new Node("Fire").Having(new ParticleEmitter(Flames))),
-                Image("menu/parts/brazier").Floating().At(Anchor.Top, 0, 6)
+                Glow(Theme.Danger.Faded(0.35f), 170).Scenery().Having(new Pulse(0.12f, 0.7f)),
+                Figure(new Node("Fire").Having(new ParticleEmitter(Flames) { IsScenery = true })),
+                Image("menu/parts/brazier").Scenery().Floating().At(Anchor.Top, 0, 6)
             )
             .Sized(0)
             .Floating()

@@ -83,6 +83,49 @@ public class BackdropTests
     }
 
     [Theory]
+    [InlineData(
+        "menu",
+        new[] { "menu/shaft", "menu/parts/dais", "menu/parts/brazier", "fx/common/ground-ring" },
+        new[] { "heroes/", "ui/plates/" }
+    )]
+    [InlineData(
+        "map",
+        new[] { "map/graveyard", "ui/shapes/stroke", "map/props/" },
+        new[] { "map/stages/", "ui/plates/" }
+    )]
+    public void The_menu_and_the_map_draw_their_paintings_as_scenery_and_their_heroes_and_controls_over_it(
+        string screen,
+        string[] painted,
+        string[] sharp
+    )
+    {
+        using var game = new GameDriver();
+        game.AsVeteran();
+        if (screen == "map")
+            game.Open<SelectMapUI>();
+        game.Play(1);
+
+        var list = game.Draw();
+        var drawn = list
+            .Commands.ToArray()
+            .Select(
+                (command, index) =>
+                    (
+                        IsScenery: index < list.SceneryCount,
+                        Name: command.Kind == DrawKind.Quad ? list.Quads[command.Index].Sprite.Name : ""
+                    )
+            )
+            .ToList();
+        foreach (var name in painted)
+            Assert.Contains(drawn, quad => quad.IsScenery && quad.Name.StartsWith(name));
+        foreach (var name in sharp)
+        {
+            Assert.Contains(drawn, quad => quad.Name.StartsWith(name));
+            Assert.DoesNotContain(drawn, quad => quad.IsScenery && quad.Name.StartsWith(name));
+        }
+    }
+
+    [Theory]
     [InlineData(0, true, false, 3, 1)]
     [InlineData(0.5f, true, false, 9, 1)]
     [InlineData(1, true, true, 14, 1)]
