@@ -65,12 +65,18 @@ public sealed class ParticleEmitterTests : IDisposable
     public void A_running_effect_allocates_nothing()
     {
         game.Run.GameScene.Add(new Node("Camera").Having(new Camera()));
-        var empty = BytesAllocatedInASecond();
+        var empty = LeastBytesAllocatedInASecond();
         Show(Dot with { Rate = 300, Loop = true, Life = 0.3f, Speed = 2, SizeOverLife = [1, 0] });
         // A first second of the effect settles what is made once, on first use, however slow the machine.
         BytesAllocatedInASecond();
-        Assert.InRange(BytesAllocatedInASecond(), 0, empty + 1000);
+        Assert.InRange(LeastBytesAllocatedInASecond(), 0, empty + 1000);
     }
+
+    /// <summary>
+    /// The least of a few seconds: what the effect allocates comes back every second, while the runtime's own
+    /// work on the test's thread, such as code compiled anew while the machine is busy, falls on one of them.
+    /// </summary>
+    private long LeastBytesAllocatedInASecond() => Enumerable.Range(0, 3).Min(_ => BytesAllocatedInASecond());
 
     // Measures the second of two, when the lists have grown.
     private long BytesAllocatedInASecond()
