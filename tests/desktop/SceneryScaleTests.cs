@@ -23,7 +23,8 @@ public class SceneryScaleTests
     [InlineData(2560, 1080, "40x40", 0.6f)]
     [InlineData(2560, 1440, "40x24", 0.7f)]
     [InlineData(3840, 2160, "40x60", 0.5f)] // Straight to the step that fits.
-    [InlineData(3840, 2160, "40x60,40x60", 0.5f)] // Never below half.
+    [InlineData(3840, 2160, "40x60,40x60", 0.25f)] // Again no coarser than three quarters of the layout's size.
+    [InlineData(2560, 1440, "40x60,40x60", 0.4f)]
     [InlineData(1920, 1080, "100x500", 1f)] // Pauses, loads and a window in the background are not judged.
     [InlineData(1920, 1080, "19x10,1x200,19x10,1x200", 1f)] // A hitch now and then is not a slow screen.
     [InlineData(3840, 2160, "40x60,160x16", 0.5f)] // Hysteresis: it waits for a stretch on time.
@@ -33,12 +34,12 @@ public class SceneryScaleTests
     [InlineData(3840, 2160, "40x60,180x16,20x20,360x16", 0.6f)]
     [InlineData(3840, 2160, "40x60,180x16,20x16,180x16", 0.7f)] // A try that holds does not lengthen the wait.
     [InlineData(3840, 2160, "40x60,2000x16", 1f)] // Back to full size while there is room.
-    [InlineData(3840, 2160, "40x60,160x20", 0.5f)] // Where even the coarsest step is late...
-    [InlineData(3840, 2160, "40x60,180x20", 1f)] // ...full size is tried,
-    [InlineData(3840, 2160, "40x60,180x20,20x14", 1f)] // and kept if it is on time,
-    [InlineData(3840, 2160, "40x60,180x20,20x60", 0.5f)] // or left at once if slower,
-    [InlineData(3840, 2160, "40x60,180x20,20x19,340x19", 1f)] // and kept for a while if quicker though late.
-    [InlineData(3840, 2160, "40x60,180x20,20x19,360x19", 0.7f)]
+    [InlineData(2560, 1080, "40x60,160x20", 0.5f)] // Where even the coarsest step is late...
+    [InlineData(2560, 1080, "40x60,180x20", 1f)] // ...full size is tried,
+    [InlineData(2560, 1080, "40x60,180x20,20x14", 1f)] // and kept if it is on time,
+    [InlineData(2560, 1080, "40x60,180x20,20x60", 0.5f)] // or left at once if slower,
+    [InlineData(2560, 1080, "40x60,180x20,20x19,340x19", 1f)] // and kept for a while if quicker though late.
+    [InlineData(2560, 1080, "40x60,180x20,20x19,360x19", 0.7f)]
     public void Scenery_is_drawn_coarser_while_frames_come_late_and_finer_again_when_they_keep_time(
         int width,
         int height,
@@ -62,9 +63,9 @@ public class SceneryScaleTests
     public void A_smaller_window_keeps_its_scenery_no_coarser_than_its_own_floor()
     {
         var rule = new SceneryScale();
-        for (var i = 0; i < 2 * SceneryScale.Judged; i++)
+        for (var i = 0; i < 4 * SceneryScale.Judged; i++)
             rule.Measure(3840, 2160, 0.06);
-        Assert.Equal(0.5f, rule.Current);
+        Assert.Equal(0.25f, rule.Current);
         Assert.Equal((1280, 720), rule.SizeFor(1280, 720));
         rule.Measure(1600, 900, 0.016);
         Assert.Equal(0.6f, rule.Current);

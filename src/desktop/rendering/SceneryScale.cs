@@ -18,8 +18,8 @@ public sealed class SceneryScale
     /// <summary>The time that a frame has at the screen's refresh.</summary>
     public const double Budget = 1 / 60.0;
 
-    /// <summary>The linear scales that the scenery is drawn at, finest first.</summary>
-    public static readonly float[] Steps = [1, 0.7f, 0.6f, 0.5f];
+    /// <summary>The linear scales that the scenery is drawn at, finest first; a window uses those down to its floor.</summary>
+    public static readonly float[] Steps = [1, 0.7f, 0.6f, 0.5f, 0.4f, 0.33f, 0.25f];
 
     /// <summary>Frames are judged in groups of this many, by the middle one of each.</summary>
     public const int Judged = 20;
@@ -66,18 +66,17 @@ public sealed class SceneryScale
     private const float LeastOfDesign = 0.75f;
 
     /// <summary>
-    /// The coarsest step for a window: never below half its size, nor below three quarters of the size that the
-    /// interface is laid out for. A window of that size or smaller always has its scenery sharp.
+    /// The coarsest step for a window: never below three quarters of the size that the interface is laid out for,
+    /// so that the world keeps as many pixels in any window as it has at the coarsest in one of 1920x1080. A
+    /// window of the layout's size or smaller always has its scenery sharp.
     /// </summary>
     public static int CoarsestStep(int width, int height)
     {
         if (width <= Viewport.DesignWidth && height <= Viewport.DesignHeight)
             return 0;
-        var least = Math.Max(
-            Steps[^1],
+        var least =
             LeastOfDesign
-                * Math.Max(Viewport.DesignWidth / (float)width, Viewport.DesignHeight / (float)height)
-        );
+            * Math.Max(Viewport.DesignWidth / (float)width, Viewport.DesignHeight / (float)height);
         var coarsest = 0;
         while (coarsest + 1 < Steps.Length && Steps[coarsest + 1] >= least - 1e-4f)
             coarsest++;
