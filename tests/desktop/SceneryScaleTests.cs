@@ -25,6 +25,8 @@ public class SceneryScaleTests
     [InlineData(3840, 2160, "40x60", 0.5f)] // Straight to the step that fits.
     [InlineData(3840, 2160, "40x60,40x60", 0.25f)] // Again no coarser than three quarters of the layout's size.
     [InlineData(2560, 1440, "40x60,40x60", 0.4f)]
+    [InlineData(2560, 1440, "40x33,40x27", 0.4f)] // Measured late at two scales, straight to where the rest fits,
+    [InlineData(2560, 1440, "40x33,20x16,40x27", 0.5f)] // but only while it stays late, which tells one scene.
     [InlineData(1920, 1080, "100x500", 1f)] // Pauses, loads and a window in the background are not judged.
     [InlineData(1920, 1080, "19x10,1x200,19x10,1x200", 1f)] // A hitch now and then is not a slow screen.
     [InlineData(3840, 2160, "40x60,160x16", 0.5f)] // Hysteresis: it waits for a stretch on time.
@@ -38,6 +40,8 @@ public class SceneryScaleTests
     [InlineData(2560, 1080, "40x60,180x20", 1f)] // ...full size is tried,
     [InlineData(2560, 1080, "40x60,180x20,20x14", 1f)] // and kept if it is on time,
     [InlineData(2560, 1080, "40x60,180x20,20x60", 0.5f)] // or left at once if slower,
+    [InlineData(2560, 1080, "40x60,180x20,5x40", 0.5f)] // after a few frames if far slower,
+    [InlineData(2560, 1080, "40x60,180x20,5x28", 1f)]
     [InlineData(2560, 1080, "40x60,180x20,20x19,340x19", 1f)] // and kept for a while if quicker though late.
     [InlineData(2560, 1080, "40x60,180x20,20x19,360x19", 0.7f)]
     public void Scenery_is_drawn_coarser_while_frames_come_late_and_finer_again_when_they_keep_time(

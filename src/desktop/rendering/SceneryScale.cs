@@ -11,7 +11,9 @@ namespace Tarrowfell.Desktop;
 /// window. So the first step down is a large one, a step coarser is taken only for frames that stay
 /// late and not for one slow moment, such as a view that opens, and where even the coarsest step is late, the
 /// scenery is tried at full size again: apart, it may cost more than it saves. If full size is quicker, it is kept
-/// for a while even though late.
+/// for a while even though late. Only the scenery's share of a frame shrinks as it is drawn smaller: once two
+/// steps in a row have been late, the next goes straight to where what is left of the frame should fit. A try
+/// whose first few frames are far slower than those before it is given up at once, so that it is not seen.
 /// </remarks>
 public sealed class SceneryScale
 {
@@ -36,6 +38,12 @@ public sealed class SceneryScale
     /// <summary>The longest wait between tries, about a minute.</summary>
     private const int LongestWait = 180 * Judged;
 
+    /// <summary>A try is first looked at after this many frames...</summary>
+    private const int FirstLook = 5;
+
+    /// <summary>...and given up then if they take this much longer than those before the try.</summary>
+    private const double FarSlower = 1.5;
+
     private readonly double[] times = new double[Judged];
     private int count;
     private int step;
@@ -45,6 +53,12 @@ public sealed class SceneryScale
 
     /// <summary>The step that the current try started from, and how long its frames took, while there is one.</summary>
     private (int Step, double Typical)? tried;
+
+    /// <summary>
+    /// The scale of the step before the last step down, and how long its frames took, while every group since has
+    /// been late: the same scene, measured at two scales.
+    /// </summary>
+    private (float Scale, double Typical)? above;
 
     /// <summary>The frames for which full size is kept though late, having been found quicker than the coarsest step.</summary>
     private int keptSharp;
@@ -90,11 +104,22 @@ public sealed class SceneryScale
         {
             window = (width, height);
             step = Math.Min(step, CoarsestStep(width, height));
-            (count, onTime, tried, wasLate, keptSharp) = (0, 0, null, false, 0);
+            (count, onTime, tried, wasLate, keptSharp, above) = (0, 0, null, false, 0, null);
         }
         if (seconds > LongestJudged || seconds < 0)
             return;
         times[count++] = seconds;
+        if (count == FirstLook && tried is (_, var before))
+        {
+            Array.Sort(times, 0, FirstLook);
+            var typical = times[FirstLook / 2];
+            if (typical > before * FarSlower && typical > Budget * Late)
+            {
+                count = 0;
+                Judge(typical, CoarsestStep(width, height));
+                return;
+            }
+        }
         if (count < Judged)
             return;
         count = 0;
@@ -120,14 +145,15 @@ public sealed class SceneryScale
         }
         var staysLate = isLate && wasLate && keptSharp == 0;
         wasLate = isLate;
+        if (!isLate)
+            above = null;
         if (staysLate && step < coarsest)
         {
-            // Fill time goes with the square of the scale.
-            var fits = Current * Math.Sqrt(Budget / typical);
+            var fits = ScaleThatFits(typical);
             var next = step + 1;
             while (next < coarsest && Steps[next] > fits)
                 next++;
-            (step, onTime, wasLate) = (next, 0, false);
+            (above, step, onTime, wasLate) = ((Current, typical), next, 0, false);
             return;
         }
         if (isLate && step < coarsest)
@@ -136,7 +162,19 @@ public sealed class SceneryScale
         onTime += Judged;
         if (onTime < wait || step == 0)
             return;
-        (tried, onTime) = ((step, typical), 0);
+        (tried, onTime, above) = ((step, typical), 0, null);
         step = isLate ? 0 : step - 1;
+    }
+
+    /// <summary>The scale at which frames that take this long now should keep time.</summary>
+    private double ScaleThatFits(double typical)
+    {
+        // Time spent filling pixels goes with the square of the scale. Measured at two scales, a frame is known as
+        // a part that stays and a part that shrinks; otherwise the whole frame is taken to shrink.
+        if (above is not var (scale, before) || before <= typical)
+            return Current * Math.Sqrt(Budget / typical);
+        var perArea = (before - typical) / (scale * scale - Current * Current);
+        var stays = typical - perArea * Current * Current;
+        return stays >= Budget ? 0 : Math.Sqrt((Budget - stays) / perArea);
     }
 }
