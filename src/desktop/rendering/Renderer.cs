@@ -80,8 +80,23 @@ public sealed class Renderer : IDisposable
     /// Draws the prepared quads on the current target. The driver may still be drawing them when this returns,
     /// while the caller goes on to its next frame; presenting waits until they are done.
     /// </summary>
+    /// <remarks>
+    /// On a window, a frame that shows the scenery of the frame before is drawn before its own scenery: the
+    /// driver's threads then draw the window while the scenery's quads are handed over, where they would otherwise
+    /// wait for them. On any other target the scenery goes first, as the device clears a target that drawing comes
+    /// back to unless it is told to keep it.
+    /// </remarks>
     public void Submit()
     {
+        if (scenery.IsApart && !scenery.ShowsOwn && device.GetRenderTargets().Length == 0)
+        {
+            // Drawing comes back to the window after the scenery, and must find it as it was left. The device's
+            // settings are made anew when the window changes, so this is said each time.
+            device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+            batch.Submit();
+            scenery.Submit(Background);
+            return;
+        }
         scenery.Submit(Background);
         // Scenery drawn apart is stretched over the whole window without blending: clearing would be lost work.
         if (!scenery.IsApart)

@@ -31,8 +31,11 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     /// <summary>The picture at the back of this frame's scenery.</summary>
     private Sprite? drawnBackmost;
 
-    /// <summary>Whether this frame shows its own scenery: the first at this size, or the first of a new scene.</summary>
-    private bool showsOwn;
+    /// <summary>
+    /// Whether this frame shows its own scenery: the first at this size, or the first of a new scene. Its scenery
+    /// must then be drawn before the rest of it.
+    /// </summary>
+    public bool ShowsOwn { get; private set; }
 
     /// <summary>Takes the scenery's quads, in window pixels, while it is drawn apart.</summary>
     public QuadBatch Batch { get; } = new(device);
@@ -47,7 +50,7 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     /// its own. Valid while the scenery is drawn apart.
     /// </summary>
     public Texture2D Picture =>
-        (showsOwn ? target : shown ?? target)
+        (ShowsOwn ? target : shown ?? target)
         ?? throw new InvalidOperationException("No scenery is drawn apart.");
 
     /// <summary>The linear scale that the scenery is drawn at when it is drawn apart.</summary>
@@ -84,7 +87,7 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
             target = new RenderTarget2D(device, size.Width, size.Height);
         }
         drawnBackmost = backmost;
-        showsOwn = shown is null || backmost != shownBackmost;
+        ShowsOwn = shown is null || backmost != shownBackmost;
         Batch.Begin(
             size.Width,
             size.Height,
