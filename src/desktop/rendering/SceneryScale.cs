@@ -8,9 +8,10 @@ namespace Tarrowfell.Desktop;
 /// </summary>
 /// <remarks>
 /// Drawing the scenery apart has a cost of its own: the driver must clear its picture, and stretch it over the
-/// window. So the first step down is a large one, a step coarser is taken only for frames that stay
-/// late and not for one slow moment, such as a view that opens, and where even the coarsest step is late, the
-/// scenery is tried at full size again: apart, it may cost more than it saves. If full size is quicker, it is kept
+/// window. So the first step down is a large one, and a step coarser is taken only for frames that stay late, not
+/// for one slow moment such as a view that opens: for a group of late frames and the first few after it, and once a
+/// step has been taken, for the first few at the new step. Where even the coarsest step is late, the scenery is
+/// tried at full size again: apart, it may cost more than it saves. If full size is quicker, it is kept
 /// for a while even though late. Only the scenery's share of a frame shrinks as it is drawn smaller: once two
 /// steps in a row have been late, the next goes straight to where what is left of the frame should fit. A try
 /// whose first few frames are far slower than those before it is given up at once, so that it is not seen.
@@ -38,10 +39,13 @@ public sealed class SceneryScale
     /// <summary>The longest wait between tries, about a minute.</summary>
     private const int LongestWait = 180 * Judged;
 
-    /// <summary>A try is first looked at after this many frames...</summary>
+    /// <summary>
+    /// Each group is first looked at after this many frames: frames late after late ones take a step then, and a
+    /// try is given up...
+    /// </summary>
     private const int FirstLook = 5;
 
-    /// <summary>...and given up then if they take this much longer than those before the try.</summary>
+    /// <summary>...if they take this much longer than those before the try.</summary>
     private const double FarSlower = 1.5;
 
     private readonly double[] times = new double[Judged];
@@ -109,14 +113,20 @@ public sealed class SceneryScale
         if (seconds > LongestJudged || seconds < 0)
             return;
         times[count++] = seconds;
-        if (count == FirstLook && tried is (_, var before))
+        if (count == FirstLook)
         {
             Array.Sort(times, 0, FirstLook);
             var typical = times[FirstLook / 2];
-            if (typical > before * FarSlower && typical > Budget * Late)
+            var isLate = typical > Budget * Late;
+            var coarsest = CoarsestStep(width, height);
+            // A try that is far slower is given up now, and frames that go on being late take the next step now.
+            var isDecided = tried is (_, var before)
+                ? isLate && typical > before * FarSlower
+                : isLate && wasLate && step < coarsest;
+            if (isDecided)
             {
                 count = 0;
-                Judge(typical, CoarsestStep(width, height));
+                Judge(typical, FirstLook, coarsest);
                 return;
             }
         }
@@ -124,13 +134,14 @@ public sealed class SceneryScale
             return;
         count = 0;
         Array.Sort(times);
-        Judge(times[Judged / 2], CoarsestStep(width, height));
+        Judge(times[Judged / 2], Judged, CoarsestStep(width, height));
     }
 
-    private void Judge(double typical, int coarsest)
+    /// <summary>Takes the next step, if any, for the given number of frames whose middle one took so long.</summary>
+    private void Judge(double typical, int frames, int coarsest)
     {
         var isLate = typical > Budget * Late;
-        keptSharp = Math.Max(keptSharp - Judged, 0);
+        keptSharp = Math.Max(keptSharp - frames, 0);
         if (tried is var (from, before))
         {
             tried = null;
@@ -153,13 +164,14 @@ public sealed class SceneryScale
             var next = step + 1;
             while (next < coarsest && Steps[next] > fits)
                 next++;
-            (above, step, onTime, wasLate) = ((Current, typical), next, 0, false);
+            // The frames were late where the step was taken: a few more late ones call for the next.
+            (above, step, onTime, wasLate) = ((Current, typical), next, 0, true);
             return;
         }
         if (isLate && step < coarsest)
             return;
         // On time, or late at the coarsest step: either way, a stretch of these leads to a try.
-        onTime += Judged;
+        onTime += frames;
         if (onTime < wait || step == 0)
             return;
         (tried, onTime, above) = ((step, typical), 0, null);
