@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tarrowfell.Tests.Frame;
 
 /// <summary>A save whose values make no sense, or that cannot be written.</summary>
@@ -53,6 +55,25 @@ public sealed class DamagedSaveTests
         );
         Assert.Equal(0, InfoPlayerData.Instance.PiecesWorn(0));
         Assert.Equal(spare.ItemID + 1, game.Give(ItemSlot.Wings).ItemID);
+    }
+
+    [Fact]
+    public void Gear_with_a_number_beyond_its_range_is_left_out_and_the_bag_is_written_again()
+    {
+        using var game = new GameDriver();
+        var sword = game.Give(ItemSlot.Weapon);
+        game.Give(ItemSlot.Head);
+        InventoryData.Save();
+        const string Bag = "data_ItemBags";
+        var head = $@"(""typeOfItem"":{ItemSlot.Head},.*?""crit"":)[^,}}]+";
+        Prefs.SetString(Bag, Regex.Replace(Prefs.GetString(Bag), head, "${1}1E+39"));
+
+        game.Crash();
+        game.PastSplash().Press("Equipment");
+        game.WaitFor<UIEquipment>();
+
+        Assert.Equal([sword.ItemID], InventoryData.ItemBags.Select(item => item.ItemID));
+        Assert.DoesNotContain("E+39", Prefs.GetString(Bag));
     }
 
     [Theory]

@@ -32,6 +32,10 @@ public sealed partial class InventoryData
                 ItemID: > 0 and <= HighestId * 2,
                 Information: { levelUpgrade: >= 0, coinCost: >= 0, priceUpgrade: >= 0, priceSell: >= 0 } info
             }
+        // A number written beyond the range of its field reads as infinite, and the bag could not be written again.
+        && float.IsFinite(item.currentHP)
+        && float.IsFinite(info.hp)
+        && float.IsFinite(info.crit)
         && GetInfoItemByType(item.typeOfItem, item.levelID, info.color) is not null
         && info.levelUpgrade <= ItemUpgrades.MaxLevel(info.color)
         && Enum.IsDefined((SpecialKind)info.numberSpecial);
