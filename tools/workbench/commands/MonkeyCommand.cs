@@ -7,7 +7,7 @@ public sealed class MonkeyCommand : Command
 {
     private readonly Option<int> seed = new("--seed")
     {
-        Description = "The same seed gives the same run.",
+        Description = "Picks the moves; two runs with one seed can still differ.",
         HelpName = "S",
         DefaultValueFactory = _ => 1,
     };
