@@ -15,11 +15,16 @@ public sealed partial class GameDriver : IDisposable
     private GameRun? run;
     private bool isDismissing;
 
+    /// <summary>The identifiers that the game keeps, drawn from the seed from one launch to the next.</summary>
+    private readonly Random ids;
+
     /// <summary>Launches the game: every manager has woken, and no frame has run.</summary>
     public GameDriver(DriverOptions? options = null)
     {
         Options = options ?? new DriverOptions();
         Clock = new FakeTimeProvider(Options.StartTime);
+        // Apart from the game's own sources, which draw from the seed and its complement.
+        ids = new Random(unchecked(Options.Seed * 31 + 17));
         if (Options.Settings is { } settings)
             File.WriteAllText(Path.Combine(DataFolder, "settings.json"), settings);
         if (Options.Prepare is { } prepare)
@@ -193,11 +198,20 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = DataFolder,
             Clock = Clock,
             Seed = Options.Seed,
+            NewId = NewId,
             Width = Options.Width,
             Height = Options.Height,
             Mixer = Options.Mixer,
             LogSink = (level, line) => (level == LogLevel.Exception ? faults : LogLines).Enqueue(line),
         };
+
+    private Guid NewId()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        lock (ids)
+            ids.NextBytes(bytes);
+        return new Guid(bytes);
+    }
 
     private void ThrowOnFault()
     {

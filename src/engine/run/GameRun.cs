@@ -48,6 +48,9 @@ public sealed partial class GameRun : IDisposable
     /// <summary>For looks alone, so that sparks and shakes never change how a battle goes.</summary>
     public Random CosmeticRandom { get; }
 
+    /// <summary>A new identifier for something that the run keeps, such as a receipt.</summary>
+    public string NewId() => Options.NewId().ToString();
+
     public Viewport Viewport { get; }
 
     public PrefsStore Store { get; }

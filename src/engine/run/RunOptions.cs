@@ -9,6 +9,12 @@ public sealed record RunOptions
 
     public int Seed { get; init; } = Random.Shared.Next();
 
+    /// <summary>
+    /// Makes the identifiers that a run keeps, such as the player's and the device's. They must differ from every
+    /// other player's, so they are not drawn from the seed; a test gives a source of its own to replay a run.
+    /// </summary>
+    public Func<Guid> NewId { get; init; } = Guid.NewGuid;
+
     public int Width { get; init; } = Viewport.DesignWidth;
 
     public int Height { get; init; } = Viewport.DesignHeight;

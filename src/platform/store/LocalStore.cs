@@ -96,7 +96,7 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions
     private void Complete(ProductDefinition definition)
     {
         isSelling = false;
-        var receipt = new LocalReceipt(definition.Id, Guid.NewGuid().ToString(), Time.UtcNow);
+        var receipt = new LocalReceipt(definition.Id, GameRun.Current.NewId(), Time.UtcNow);
         if (definition.Kind != ProductKind.Consumable)
             receipt.Save();
         var sold = Offer(definition) with

@@ -6,7 +6,7 @@ internal static class StoredId
     public static string Of(string key)
     {
         if (!Prefs.HasKey(key))
-            Prefs.SetString(key, Guid.NewGuid().ToString());
+            Prefs.SetString(key, GameRun.Current.NewId());
         return Prefs.GetString(key);
     }
 }

@@ -7,7 +7,7 @@ public sealed class MonkeyCommand : Command
 {
     private readonly Option<int> seed = new("--seed")
     {
-        Description = "Picks the moves; two runs with one seed can still differ.",
+        Description = "Picks the moves: the same seed plays the same run.",
         HelpName = "S",
         DefaultValueFactory = _ => 1,
     };

@@ -10,7 +10,7 @@ public static partial class GameRes
         get
         {
             if (!Prefs.HasKey("PlayerId"))
-                PlayerId = Guid.NewGuid().ToString();
+                PlayerId = GameRun.Current.NewId();
             return Prefs.GetString("PlayerId");
         }
         set => Prefs.SetString("PlayerId", value);
