@@ -22,6 +22,8 @@ public sealed class QuadBatch : IDisposable
     private int vertexCount;
     private Vector2 pixelToClipSpace;
     private Vector2 scale = Vector2.One;
+    private bool isUpsideDown;
+    private int height;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -39,13 +41,16 @@ public sealed class QuadBatch : IDisposable
     public void Begin() => Begin(device.Viewport.Width, device.Viewport.Height, Vector2.One);
 
     /// <summary>Starts a frame for a target of some size, whose pixel is <paramref name="scale"/> of the positions'.</summary>
-    public void Begin(int width, int height, Vector2 scale)
+    /// <param name="isUpsideDown">The target is to hold the picture turned over, its bottom row first.</param>
+    public void Begin(int width, int height, Vector2 scale, bool isUpsideDown = false)
     {
         runs.Clear();
         vertexCount = 0;
         Veil = Veil.None;
         this.scale = scale;
-        pixelToClipSpace = scale * new Vector2(2f / width, -2f / height);
+        this.isUpsideDown = isUpsideDown;
+        this.height = height;
+        pixelToClipSpace = scale * new Vector2(2f / width, isUpsideDown ? 2f / height : -2f / height);
     }
 
     /// <summary>Adds four corners, in order round the quad, with positions in window pixels.</summary>
@@ -59,6 +64,8 @@ public sealed class QuadBatch : IDisposable
     {
         if (scale != Vector2.One)
             clip = Scaled(clip);
+        if (isUpsideDown)
+            clip.Y = height - clip.Bottom;
         var flashes = false;
         foreach (ref readonly var corner in corners)
             flashes |= corner.Flash > 0;
@@ -81,7 +88,7 @@ public sealed class QuadBatch : IDisposable
         foreach (ref readonly var corner in corners)
             vertices[vertexCount++] = corner.Under(Veil) with
             {
-                Position = corner.Position * pixelToClipSpace + new Vector2(-1, 1),
+                Position = corner.Position * pixelToClipSpace + new Vector2(-1, isUpsideDown ? -1 : 1),
             };
     }
 

@@ -150,8 +150,9 @@ public sealed class Renderer : IDisposable
         }
         Collect(list, apart, list.Commands.Length, null, batch);
 
+        // The scenery's picture is upside down.
         QuadVertex Corner(float x, float y) =>
-            QuadVertex.Of(new Vector2(x * width, y * height), new Vector2(x, y), Color.White);
+            QuadVertex.Of(new Vector2(x * width, y * height), new Vector2(x, 1 - y), Color.White);
     }
 
     /// <summary>The picture at the back of the scenery, which tells one scene from another.</summary>

@@ -13,6 +13,11 @@ namespace Tarrowfell.Desktop;
 /// that the driver is still drawing would have the frame wait for it; this way the driver draws the scenery and
 /// the rest of the frame while the game works out the next. The world is shown one frame late, as it would be on
 /// a graphics card that queues a frame; text and controls are not.
+/// <para>
+/// A picture holds the scenery upside down. Without a graphics card the driver's threads take its tiles in rows
+/// from the first row down, and the busiest tiles, on the ground where the fight is, then go first: the sky's light
+/// tiles fill in at the end, where those threads would otherwise wait for the last of the ground's.
+/// </para>
 /// </remarks>
 public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
 {
@@ -46,8 +51,8 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
     public int DrawCalls => IsApart ? Batch.DrawCalls : 0;
 
     /// <summary>
-    /// The scenery that the frame shows: the frame before's, or, on the first frame at this size or of a new scene,
-    /// its own. Valid while the scenery is drawn apart.
+    /// The scenery that the frame shows, upside down: the frame before's, or, on the first frame at this size or of a
+    /// new scene, its own. Valid while the scenery is drawn apart.
     /// </summary>
     public Texture2D Picture =>
         (ShowsOwn ? target : shown ?? target)
@@ -91,7 +96,8 @@ public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
         Batch.Begin(
             size.Width,
             size.Height,
-            new Vector2((float)size.Width / width, (float)size.Height / height)
+            new Vector2((float)size.Width / width, (float)size.Height / height),
+            isUpsideDown: true
         );
         return true;
     }
