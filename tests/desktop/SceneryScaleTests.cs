@@ -32,6 +32,8 @@ public class SceneryScaleTests
     [InlineData(1920, 1080, "19x10,1x200,19x10,1x200", 1f)] // A hitch now and then is not a slow screen.
     [InlineData(3840, 2160, "25x60,160x16", 0.5f)] // Hysteresis: it waits for a stretch on time.
     [InlineData(3840, 2160, "25x60,180x16", 0.6f)]
+    [InlineData(3840, 2160, "25x60,180x16,5x40", 0.5f)] // A try from frames on time ends early only if far slower.
+    [InlineData(3840, 2160, "25x60,180x16,5x20", 0.6f)]
     [InlineData(3840, 2160, "25x60,180x16,20x20", 0.5f)] // A failed try goes back at once...
     [InlineData(3840, 2160, "25x60,180x16,20x20,340x16", 0.5f)] // ...and waits twice as long before the next.
     [InlineData(3840, 2160, "25x60,180x16,20x20,360x16", 0.6f)]
@@ -41,8 +43,9 @@ public class SceneryScaleTests
     [InlineData(2560, 1080, "25x60,180x20", 1f)] // ...full size is tried,
     [InlineData(2560, 1080, "25x60,180x20,20x14", 1f)] // and kept if it is on time,
     [InlineData(2560, 1080, "25x60,180x20,20x60", 0.5f)] // or left at once if slower,
-    [InlineData(2560, 1080, "25x60,180x20,5x40", 0.5f)] // after a few frames if far slower,
-    [InlineData(2560, 1080, "25x60,180x20,5x28", 1f)]
+    [InlineData(2560, 1080, "25x60,180x20,4x40", 1f)] // after a few frames if slower,
+    [InlineData(2560, 1080, "25x60,180x20,5x21", 0.5f)]
+    [InlineData(2560, 1080, "25x60,180x20,5x19", 1f)]
     [InlineData(2560, 1080, "25x60,180x20,20x19,340x19", 1f)] // and kept for a while if quicker though late.
     [InlineData(2560, 1080, "25x60,180x20,20x19,360x19", 0.7f)]
     public void Scenery_is_drawn_coarser_while_frames_come_late_and_finer_again_when_they_keep_time(

@@ -14,7 +14,8 @@ namespace Tarrowfell.Desktop;
 /// tried at full size again: apart, it may cost more than it saves. If full size is quicker, it is kept
 /// for a while even though late. Only the scenery's share of a frame shrinks as it is drawn smaller: once two
 /// steps in a row have been late, the next goes straight to where what is left of the frame should fit. A try
-/// whose first few frames are far slower than those before it is given up at once, so that it is not seen.
+/// whose first few frames are far slower than those before it is given up at once, so that it is not seen; so is a
+/// try at full size from late frames whose first few are no quicker, as only being quicker would keep it.
 /// </remarks>
 public sealed class SceneryScale
 {
@@ -119,9 +120,10 @@ public sealed class SceneryScale
             var typical = times[FirstLook / 2];
             var isLate = typical > Budget * Late;
             var coarsest = CoarsestStep(width, height);
-            // A try that is far slower is given up now, and frames that go on being late take the next step now.
+            // A try that is far slower is given up now, or one from late frames that is slower at all, and frames
+            // that go on being late take the next step now.
             var isDecided = tried is (_, var before)
-                ? isLate && typical > before * FarSlower
+                ? isLate && typical > before * (before > Budget * Late ? 1 : FarSlower)
                 : isLate && wasLate && step < coarsest;
             if (isDecided)
             {
