@@ -13,10 +13,15 @@ public sealed class QuadBatch : IDisposable
     private const int QuadsPerCall = 8192;
     private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
+    /// <summary>The corners of each run's quads, in the order of their two triangles.</summary>
+    internal static readonly short[] Indices =
+    [
+        .. Enumerable.Range(0, QuadsPerCall * 6).Select(i => (short)(i / 6 * 4 + TwoTriangles[i % 6])),
+    ];
+
     private readonly GraphicsDevice device;
     private readonly Effect[] effects;
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly short[] indices = new short[QuadsPerCall * 6];
     private readonly List<Run> runs = [];
     private QuadVertex[] vertices = new QuadVertex[4096];
     private int vertexCount;
@@ -29,11 +34,26 @@ public sealed class QuadBatch : IDisposable
     {
         this.device = device;
         effects = [.. Enum.GetValues<Shading>().Select(shading => QuadEffect.Create(device, shading))];
-        for (var i = 0; i < indices.Length; i++)
-            indices[i] = (short)(i / 6 * 4 + TwoTriangles[i % 6]);
     }
 
     public int DrawCalls => runs.Count;
+
+    /// <summary>The corners of the quads added since the frame began.</summary>
+    internal ReadOnlySpan<QuadVertex> Vertices => vertices.AsSpan(0, vertexCount);
+
+    /// <summary>The runs to draw, each with its first corner and the number of its corners.</summary>
+    internal IEnumerable<(
+        Texture2D Texture,
+        Rectangle Clip,
+        bool IsOpaque,
+        Shading Shading,
+        int First,
+        int Count
+    )> Runs =>
+        runs.Select(
+            (run, i) =>
+                (run.Texture, run.Clip, run.IsOpaque, run.Shading, run.FirstVertex, End(i) - run.FirstVertex)
+        );
 
     /// <summary>What lies over the quads that are added from now on.</summary>
     public Veil Veil { get; set; } = Veil.None;
@@ -107,7 +127,7 @@ public sealed class QuadBatch : IDisposable
         for (var i = 0; i < runs.Count; i++)
         {
             var (texture, clip, isOpaque, shading, first) = runs[i];
-            var count = (i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertexCount) - first;
+            var count = End(i) - first;
             var effect = effects[(int)shading];
             if (effect != applied)
                 effect.CurrentTechnique.Passes[0].Apply();
@@ -120,7 +140,7 @@ public sealed class QuadBatch : IDisposable
                 vertices,
                 first,
                 count,
-                indices,
+                Indices,
                 0,
                 count / 2,
                 QuadVertex.Declaration
@@ -128,6 +148,8 @@ public sealed class QuadBatch : IDisposable
         }
         Gl.Flush();
     }
+
+    private int End(int run) => run + 1 < runs.Count ? runs[run + 1].FirstVertex : vertexCount;
 
     private Rectangle Scaled(Rectangle clip)
     {

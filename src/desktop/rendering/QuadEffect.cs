@@ -14,7 +14,7 @@ namespace Tarrowfell.Desktop;
 public static class QuadEffect
 {
     // MonoGame sets posFixup to turn the picture over when it draws to a render target.
-    private const string VertexShader = """
+    internal const string VertexShader = """
         uniform vec4 posFixup;
         attribute vec2 position;
         attribute vec2 uv;
@@ -78,20 +78,20 @@ public static class QuadEffect
         writer.Write(0); // Constant buffers.
         writer.Write(2); // Shaders.
         WriteVertexShader(writer);
-        WritePixelShader(
-            writer,
-            shading switch
-            {
-                Shading.Tint => TintShader,
-                Shading.Flash => FlashShader,
-                _ => HazeShader,
-            }
-        );
+        WritePixelShader(writer, PixelShaderFor(shading));
         WriteTextureParameter(writer);
         WriteTechnique(writer);
         writer.Write("MGFX"u8);
         return new Effect(device, stream.ToArray());
     }
+
+    internal static string PixelShaderFor(Shading shading) =>
+        shading switch
+        {
+            Shading.Tint => TintShader,
+            Shading.Flash => FlashShader,
+            _ => HazeShader,
+        };
 
     private static void WriteVertexShader(BinaryWriter writer)
     {

@@ -34,12 +34,16 @@ public sealed class Renderer : IDisposable
     private XnaColor background = Background;
     private long frame;
 
-    public Renderer(GraphicsDevice device, Bakery bakery)
+    /// <param name="isOnWindow">
+    /// The renderer draws a window's frames, each presented before the next is drawn: its scenery, while drawn apart,
+    /// is then drawn from a second context, as <see cref="SceneryPainter"/> tells.
+    /// </param>
+    public Renderer(GraphicsDevice device, Bakery bakery, bool isOnWindow = false)
     {
         this.device = device;
         atlas = new Atlas(device);
         batch = new QuadBatch(device);
-        scenery = new SceneryLayer(device);
+        scenery = new SceneryLayer(device, canPaint: isOnWindow);
         sprites = new SpriteTextures(device, atlas, bakery);
         text = new TextRenderer(atlas, batch);
     }
@@ -59,9 +63,13 @@ public sealed class Renderer : IDisposable
         Submit();
     }
 
-    /// <summary>Works out the frame's quads, leaving the target alone: the driver may still be drawing the frame before.</summary>
+    /// <summary>
+    /// Works out the frame's quads, leaving the target alone: the driver may still be drawing the frame before. With
+    /// a painter, the scenery goes to it at once.
+    /// </summary>
     public void Prepare(DrawList list)
     {
+        scenery.AwaitBatch();
         frame++;
         scenery.NextFrame(device.Viewport.Width, device.Viewport.Height);
         sprites.NextFrame();
@@ -69,11 +77,14 @@ public sealed class Renderer : IDisposable
         Collect(list);
         for (var attempt = 0; atlas.Overflowed && attempt < MostAttempts; attempt++)
         {
+            // The scenery that is being painted may still read what the atlas is to hold next.
+            scenery.AwaitPictures();
             atlas.Empty(frame);
             sprites.ForgetAtlas();
             text.ForgetAtlas();
             Collect(list);
         }
+        scenery.Paint(Background);
     }
 
     /// <summary>
@@ -88,6 +99,13 @@ public sealed class Renderer : IDisposable
     /// </remarks>
     public void Submit()
     {
+        if (scenery.IsPainted)
+        {
+            scenery.AwaitShown();
+            batch.Submit();
+            scenery.StartPainter();
+            return;
+        }
         if (scenery.IsApart && !scenery.ShowsOwn && device.GetRenderTargets().Length == 0)
         {
             // Drawing comes back to the window after the scenery, and must find it as it was left. The device's
@@ -104,6 +122,19 @@ public sealed class Renderer : IDisposable
         batch.Submit();
     }
 
+    /// <summary>
+    /// The frame before is about to be presented. Where the scenery is painted, the driver first finishes the frame
+    /// before and then starts on this frame's scenery: without a graphics card, it would have nothing to draw while
+    /// that frame is copied to the screen and this frame's quads are handed over.
+    /// </summary>
+    public void BeforePresent()
+    {
+        if (!scenery.IsPainted)
+            return;
+        Gl.Finish();
+        scenery.StartPainter();
+    }
+
     /// <summary>Draws a letter, so that the fonts and the shader are ready before the first frame needs them.</summary>
     public void Rehearse()
     {
@@ -118,6 +149,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        scenery.AwaitPictures();
         text.Dispose();
         sprites.Dispose();
         batch.Dispose();

@@ -51,7 +51,7 @@ public sealed class GameWindow : Xna.Game
 
         // MonoGame's own set-up waits on the window manager. One idle frame has it done while the game still wakes.
         RunOneFrame();
-        renderer = new Renderer(GraphicsDevice, bakery);
+        renderer = new Renderer(GraphicsDevice, bakery, isOnWindow: true);
         renderer.Rehearse();
 
         // The driver learns the size of the window, which is still hidden, only when a frame is presented.
@@ -111,6 +111,7 @@ public sealed class GameWindow : Xna.Game
         var run = playing!.Value.Run;
         run.Draw(list);
         renderer.Prepare(list);
+        renderer.BeforePresent();
         PresentUnseen();
         renderer.Submit();
         unseen = renderer.IsComplete ? Unseen.Complete : Unseen.Partial;

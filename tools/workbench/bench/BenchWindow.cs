@@ -34,7 +34,7 @@ internal sealed class BenchWindow : Xna.Game
             throw new DriverException(
                 $"The window is {GraphicsDevice.Viewport.Width}x{GraphicsDevice.Viewport.Height}, not {width}x{height}: is the display smaller?"
             );
-        renderer = new Renderer(GraphicsDevice, bakery);
+        renderer = new Renderer(GraphicsDevice, bakery, isOnWindow: true);
 
         static void Fail(Exception error) => throw new DriverException(error.Message);
     }
@@ -63,6 +63,7 @@ internal sealed class BenchWindow : Xna.Game
             run.Frame(seconds);
             run.Draw(list);
             renderer.Prepare(list);
+            renderer.BeforePresent();
             PresentUnseen();
             renderer.Submit();
             isUnseen = true;
