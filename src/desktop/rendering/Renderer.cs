@@ -95,7 +95,8 @@ public sealed class Renderer : IDisposable
     /// On a window, a frame that shows the scenery of the frame before is drawn before its own scenery: the
     /// driver's threads then draw the window while the scenery's quads are handed over, where they would otherwise
     /// wait for them. On any other target the scenery goes first, as the device clears a target that drawing comes
-    /// back to unless it is told to keep it.
+    /// back to unless it is told to keep it. Painted scenery was handed over already: the window waits only for the
+    /// picture that it shows.
     /// </remarks>
     public void Submit()
     {

@@ -93,7 +93,7 @@ public sealed unsafe class SceneryPainter : IDisposable
     /// </summary>
     private readonly Dictionary<int, nint> drawing = [];
 
-    /// <summary>Pictures let go of, whose framebuffers the painter deletes before it next draws.</summary>
+    /// <summary>Pictures let go of, whose framebuffers the painter deletes before it next draws. Locked.</summary>
     private readonly List<int> released = [];
     private Job? job;
     private (int Program, int PosFixup)[] programs = [];
@@ -208,7 +208,8 @@ public sealed unsafe class SceneryPainter : IDisposable
     public void Forget(RenderTarget2D picture)
     {
         AwaitAll();
-        released.Add(NameOf(picture));
+        lock (released)
+            released.Add(NameOf(picture));
     }
 
     public void Dispose()
@@ -334,8 +335,9 @@ public sealed unsafe class SceneryPainter : IDisposable
             drawing.Remove(picture, out var sync);
             gl.DeleteSync(sync);
         }
+        gl.DeleteFramebuffer(framebuffers[picture]);
+        framebuffers.Remove(picture);
         gl.DeleteTexture(texture);
-        released.Add(picture);
         gl.DeleteTexture(picture);
     }
 
@@ -381,12 +383,16 @@ public sealed unsafe class SceneryPainter : IDisposable
     /// </summary>
     private void Draw(Job given, ReadOnlySpan<QuadVertex> vertices, IEnumerable<Run> runs)
     {
-        foreach (var name in released)
+        // The renderer may let a picture go while the painter still prepares itself.
+        lock (released)
         {
-            if (framebuffers.Remove(name, out var old))
-                gl.DeleteFramebuffer(old);
+            foreach (var name in released)
+            {
+                if (framebuffers.Remove(name, out var old))
+                    gl.DeleteFramebuffer(old);
+            }
+            released.Clear();
         }
-        released.Clear();
         gl.BindFramebuffer(Framebuffer, FramebufferOf(given.Picture));
         gl.Viewport(0, 0, given.Width, given.Height);
         gl.Disable(ScissorTest);
