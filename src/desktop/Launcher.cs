@@ -18,11 +18,25 @@ internal static class Launcher
         var starting = Task.Run(() => Start(options, sound.Mixer));
         try
         {
-            using var window = new GameWindow(options.DataFolder);
-            using (var run = starting.GetAwaiter().GetResult())
+            var window = new GameWindow(options.DataFolder);
+            GameRun run;
+            try
+            {
+                run = starting.GetAwaiter().GetResult();
+            }
+            catch
+            {
+                window.TakeDown();
+                throw;
+            }
+            try
+            {
                 window.Play(run);
-            // The save is on disk: nothing left to do may keep the process from ending.
-            ShutdownWatchdog.Arm(exitCode: 0);
+            }
+            finally
+            {
+                QuitSequence.Run(run.Dispose, window, new ShutdownWatchdog());
+            }
             return 0;
         }
         catch (NoSuitableGraphicsDeviceException)

@@ -14,7 +14,7 @@ public sealed class QuadBatch : IDisposable
     private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
     /// <summary>The corners of each run's quads, in the order of their two triangles.</summary>
-    internal static readonly short[] Indices =
+    private static readonly short[] Indices =
     [
         .. Enumerable.Range(0, QuadsPerCall * 6).Select(i => (short)(i / 6 * 4 + TwoTriangles[i % 6])),
     ];
@@ -37,23 +37,6 @@ public sealed class QuadBatch : IDisposable
     }
 
     public int DrawCalls => runs.Count;
-
-    /// <summary>The corners of the quads added since the frame began.</summary>
-    internal ReadOnlySpan<QuadVertex> Vertices => vertices.AsSpan(0, vertexCount);
-
-    /// <summary>The runs to draw, each with its first corner and the number of its corners.</summary>
-    internal IEnumerable<(
-        Texture2D Texture,
-        Rectangle Clip,
-        bool IsOpaque,
-        Shading Shading,
-        int First,
-        int Count
-    )> Runs =>
-        runs.Select(
-            (run, i) =>
-                (run.Texture, run.Clip, run.IsOpaque, run.Shading, run.FirstVertex, End(i) - run.FirstVertex)
-        );
 
     /// <summary>What lies over the quads that are added from now on.</summary>
     public Veil Veil { get; set; } = Veil.None;

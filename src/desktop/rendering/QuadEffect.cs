@@ -14,7 +14,7 @@ namespace Tarrowfell.Desktop;
 public static class QuadEffect
 {
     // MonoGame sets posFixup to turn the picture over when it draws to a render target.
-    internal const string VertexShader = """
+    private const string VertexShader = """
         uniform vec4 posFixup;
         attribute vec2 position;
         attribute vec2 uv;
@@ -85,7 +85,7 @@ public static class QuadEffect
         return new Effect(device, stream.ToArray());
     }
 
-    internal static string PixelShaderFor(Shading shading) =>
+    private static string PixelShaderFor(Shading shading) =>
         shading switch
         {
             Shading.Tint => TintShader,

@@ -34,16 +34,12 @@ public sealed class Renderer : IDisposable
     private XnaColor background = Background;
     private long frame;
 
-    /// <param name="isOnWindow">
-    /// The renderer draws a window's frames, each presented before the next is drawn: its scenery, while drawn apart,
-    /// is then drawn from a second context, as <see cref="SceneryPainter"/> tells.
-    /// </param>
-    public Renderer(GraphicsDevice device, Bakery bakery, bool isOnWindow = false)
+    public Renderer(GraphicsDevice device, Bakery bakery)
     {
         this.device = device;
         atlas = new Atlas(device);
         batch = new QuadBatch(device);
-        scenery = new SceneryLayer(device, canPaint: isOnWindow);
+        scenery = new SceneryLayer(device);
         sprites = new SpriteTextures(device, atlas, bakery);
         text = new TextRenderer(atlas, batch);
     }
@@ -57,19 +53,22 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether the last frame had something to show, and none of its art was still baking.</summary>
     public bool IsComplete { get; private set; }
 
+    /// <summary>The time that a frame has, at the frame rate that the window aims at: late frames draw the scenery coarser.</summary>
+    public double FrameBudget
+    {
+        get => scenery.FrameBudget;
+        set => scenery.FrameBudget = value;
+    }
+
     public void Draw(DrawList list)
     {
         Prepare(list);
         Submit();
     }
 
-    /// <summary>
-    /// Works out the frame's quads, leaving the target alone: the driver may still be drawing the frame before. With
-    /// a painter, the scenery goes to it at once.
-    /// </summary>
+    /// <summary>Works out the frame's quads, leaving the target alone: the driver may still be drawing the frame before.</summary>
     public void Prepare(DrawList list)
     {
-        scenery.AwaitBatch();
         frame++;
         scenery.NextFrame(device.Viewport.Width, device.Viewport.Height);
         sprites.NextFrame();
@@ -77,14 +76,11 @@ public sealed class Renderer : IDisposable
         Collect(list);
         for (var attempt = 0; atlas.Overflowed && attempt < MostAttempts; attempt++)
         {
-            // The scenery that is being painted may still read what the atlas is to hold next.
-            scenery.AwaitPictures();
             atlas.Empty(frame);
             sprites.ForgetAtlas();
             text.ForgetAtlas();
             Collect(list);
         }
-        scenery.Paint(Background);
     }
 
     /// <summary>
@@ -95,18 +91,10 @@ public sealed class Renderer : IDisposable
     /// On a window, a frame that shows the scenery of the frame before is drawn before its own scenery: the
     /// driver's threads then draw the window while the scenery's quads are handed over, where they would otherwise
     /// wait for them. On any other target the scenery goes first, as the device clears a target that drawing comes
-    /// back to unless it is told to keep it. Painted scenery was handed over already: the window waits only for the
-    /// picture that it shows.
+    /// back to unless it is told to keep it.
     /// </remarks>
     public void Submit()
     {
-        if (scenery.IsPainted)
-        {
-            scenery.AwaitShown();
-            batch.Submit();
-            scenery.StartPainter();
-            return;
-        }
         if (scenery.IsApart && !scenery.ShowsOwn && device.GetRenderTargets().Length == 0)
         {
             // Drawing comes back to the window after the scenery, and must find it as it was left. The device's
@@ -123,19 +111,6 @@ public sealed class Renderer : IDisposable
         batch.Submit();
     }
 
-    /// <summary>
-    /// The frame before is about to be presented. Where the scenery is painted, the driver first finishes the frame
-    /// before and then starts on this frame's scenery: without a graphics card, it would have nothing to draw while
-    /// that frame is copied to the screen and this frame's quads are handed over.
-    /// </summary>
-    public void BeforePresent()
-    {
-        if (!scenery.IsPainted)
-            return;
-        Gl.Finish();
-        scenery.StartPainter();
-    }
-
     /// <summary>Draws a letter, so that the fonts and the shader are ready before the first frame needs them.</summary>
     public void Rehearse()
     {
@@ -150,7 +125,6 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        scenery.AwaitPictures();
         text.Dispose();
         sprites.Dispose();
         batch.Dispose();

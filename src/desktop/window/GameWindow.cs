@@ -5,40 +5,42 @@ using Xna = Microsoft.Xna.Framework;
 namespace Tarrowfell.Desktop;
 
 /// <summary>The window: it feeds a run its input and its frames, and shows what the run draws.</summary>
-public sealed class GameWindow : Xna.Game
+public sealed class GameWindow : Xna.Game, IClosingWindow
 {
     /// <summary>Logged once, when a frame with all of its art is first on the screen.</summary>
     public const string FirstFrameMessage = "The first frame is up.";
 
-    private const int InactiveFrameRate = 15;
-
     /// <summary>Nothing moves in an inactive window; it is only drawn again in case it has been uncovered.</summary>
     private const int InactiveFramesPerDraw = 15;
 
-    private readonly DrawList list = new();
-    private readonly FramePacer pacer = new();
     private readonly Bakery bakery = new(
         ContentFolder.PathOf("art"),
         new BakeCache(BakeCache.DefaultFolder),
         Log.Exception
     );
     private readonly Renderer renderer;
+    private readonly FrameCycle frames;
+    private readonly FramePacing pacing;
+    private readonly string driver;
     private readonly WindowIcon icon;
+    private readonly WindowPlacement placement;
+    private readonly Fullscreen fullscreen;
     private readonly WindowKeeper keeper;
     private (GameRun Run, InputWatch Input)? playing;
     private bool isUp;
-    private Unseen unseen;
+    private bool isTakenDown;
     private long inactiveFrames;
 
     /// <param name="dataFolder">Where settings.json keeps the window's place.</param>
     public GameWindow(string dataFolder)
     {
-        keeper = new WindowKeeper(dataFolder);
+        var kept = WindowKeeper.Kept(dataFolder);
+        placement = new WindowPlacement(kept);
         Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = keeper.Start.Width,
-            PreferredBackBufferHeight = keeper.Start.Height,
+            PreferredBackBufferWidth = placement.Windowed.Width,
+            PreferredBackBufferHeight = placement.Windowed.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         Window.Title = "Tarrowfell";
@@ -47,27 +49,46 @@ public sealed class GameWindow : Xna.Game
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         graphics.CreateDevice();
-        keeper.Open(Window.Handle);
+        placement.Open(Window.Handle);
+        fullscreen = new Fullscreen(placement);
+        if (kept.Fullscreen)
+            fullscreen.Fill();
+        keeper = new WindowKeeper(dataFolder, kept, placement, fullscreen);
 
         // MonoGame's own set-up waits on the window manager. One idle frame has it done while the game still wakes.
         RunOneFrame();
-        renderer = new Renderer(GraphicsDevice, bakery, isOnWindow: true);
+        renderer = new Renderer(GraphicsDevice, bakery);
         renderer.Rehearse();
+        driver = Gl.Renderer();
+        var isSoftware = SoftwareDriver.Is(driver);
+        frames = new FrameCycle(GraphicsDevice, renderer, presentsLate: isSoftware)
+        {
+            Presented = OnPresented,
+        };
+        pacing = new FramePacing(Window.Handle, screenCanPace: !isSoftware);
+        GraphicsDevice.DeviceReset += (_, _) => pacing.Reapply();
 
         // The driver learns the size of the window, which is still hidden, only when a frame is presented.
         GraphicsDevice.Present();
         icon = new WindowIcon(Window.Handle, bakery);
     }
 
-    /// <summary>Returns when the window is closed, the game quits or the process is asked to end.</summary>
+    /// <summary>
+    /// Returns when the window is closed, the game quits or the process is asked to end. The
+    /// <see cref="QuitSequence"/> then takes the window down.
+    /// </summary>
     public void Play(GameRun run)
     {
         using var input = new InputWatch(run);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         playing = (run, input);
+        run.Log.Write(
+            LogLevel.Info,
+            $"Drawing with {(driver.Length > 0 ? driver : "an unnamed renderer")}"
+                + (SoftwareDriver.Is(driver) ? ", in software." : ".")
+        );
         Run();
-        FinishDrawing();
 
         void Quit(PosixSignalContext signal)
         {
@@ -76,6 +97,12 @@ public sealed class GameWindow : Xna.Game
         }
     }
 
+    public void KeepPlace() => keeper.Flush();
+
+    public void FinishDrawing() => frames.Finish();
+
+    public void TakeDown() => Dispose();
+
     protected override void Update(Xna.GameTime gameTime)
     {
         if (playing is not var (run, input))
@@ -83,10 +110,11 @@ public sealed class GameWindow : Xna.Game
             SuppressDraw();
             return;
         }
-        var seconds = pacer.Wait(run.IsWindowActive ? run.TargetFrameRate : InactiveFrameRate);
+        var seconds = pacing.Next(run.IsWindowActive, run.TargetFrameRate);
+        renderer.FrameBudget = 1 / pacing.Pace.Rate;
         input.Poll();
         if (input.TakeFullscreenToggle())
-            keeper.ToggleFullscreen();
+            fullscreen.Toggle();
         keeper.Watch(run.Log);
         run.Viewport.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         bakery.Scale = BakeScale.For(run.Viewport.Height);
@@ -98,37 +126,27 @@ public sealed class GameWindow : Xna.Game
         if (run.IsMinimized || inactiveFrames % InactiveFramesPerDraw != 0)
         {
             SuppressDraw();
-            PresentUnseen();
+            frames.PresentHeld();
         }
     }
 
-    /// <summary>
-    /// The frame before is presented only now, once this frame's step and quads are worked out: meanwhile the
-    /// driver has been drawing it, on threads of its own where there is no graphics card.
-    /// </summary>
     protected override void Draw(Xna.GameTime gameTime)
     {
         var run = playing!.Value.Run;
-        run.Draw(list);
-        renderer.Prepare(list);
-        renderer.BeforePresent();
-        PresentUnseen();
-        renderer.Submit();
-        unseen = renderer.IsComplete ? Unseen.Complete : Unseen.Partial;
-        run.OfferScreenshot(ReadBackBuffer);
+        frames.Play(run, drawn: () => run.OfferScreenshot(ReadBackBuffer));
         // The splash and the first whole frame go up at once.
         if (!isUp)
-            PresentUnseen();
+            frames.PresentHeld();
     }
 
-    /// <summary>Presenting waits for the next frame, or for <see cref="PresentUnseen"/>.</summary>
+    /// <summary>Frames go up as the <see cref="FrameCycle"/> decides.</summary>
     protected override void EndDraw() { }
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing)
+        if (disposing && !isTakenDown)
         {
-            keeper.Flush();
+            isTakenDown = true;
             renderer.Dispose();
             bakery.Dispose();
             Gl.Finish();
@@ -136,31 +154,14 @@ public sealed class GameWindow : Xna.Game
         base.Dispose(disposing);
     }
 
-    /// <summary>
-    /// The loop ends with a frame drawn but not presented, and a software driver may still be drawing it on its own
-    /// threads. Shutting the driver down in the middle of that can leave one of them waiting for good, so the frame
-    /// goes up and the driver is waited for.
-    /// </summary>
-    private void FinishDrawing()
+    private void OnPresented(bool isComplete)
     {
-        if (unseen != Unseen.None)
-            GraphicsDevice.Present();
-        unseen = Unseen.None;
-        Gl.Finish();
-    }
-
-    private void PresentUnseen()
-    {
-        if (unseen == Unseen.None)
-            return;
-        GraphicsDevice.Present();
-        if (!isUp && unseen == Unseen.Complete)
+        if (!isUp && isComplete)
         {
             isUp = true;
             Log.Info(FirstFrameMessage);
             WarmUp.CompileGame();
         }
-        unseen = Unseen.None;
         if (isUp)
             bakery.BakeAhead();
     }
@@ -173,13 +174,5 @@ public sealed class GameWindow : Xna.Game
         for (var alpha = 3; alpha < rgba.Length; alpha += 4)
             rgba[alpha] = byte.MaxValue;
         return Sprite.FromPixels("screenshot", width, height, rgba);
-    }
-
-    /// <summary>Whether a frame is drawn but not yet presented, and whether all of its art was there.</summary>
-    private enum Unseen
-    {
-        None,
-        Partial,
-        Complete,
     }
 }

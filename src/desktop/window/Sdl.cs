@@ -110,32 +110,24 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint GetGlFunction(string name);
 
-    [LibraryImport(Library, EntryPoint = "SDL_CreateWindow", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial nint CreateWindow(string title, int x, int y, int width, int height, uint flags);
+    [LibraryImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
+    public static partial int GlSetSwapInterval(int interval);
 
-    [LibraryImport(Library, EntryPoint = "SDL_DestroyWindow")]
-    public static partial void DestroyWindow(nint window);
-
-    [LibraryImport(Library, EntryPoint = "SDL_GL_GetCurrentWindow")]
-    public static partial nint GlGetCurrentWindow();
-
-    [LibraryImport(Library, EntryPoint = "SDL_GL_GetCurrentContext")]
-    public static partial nint GlGetCurrentContext();
-
-    [LibraryImport(Library, EntryPoint = "SDL_GL_SetAttribute")]
-    public static partial int GlSetAttribute(int attribute, int value);
-
-    [LibraryImport(Library, EntryPoint = "SDL_GL_CreateContext")]
-    public static partial nint GlCreateContext(nint window);
-
-    [LibraryImport(Library, EntryPoint = "SDL_GL_MakeCurrent")]
-    public static partial int GlMakeCurrent(nint window, nint context);
-
-    [LibraryImport(Library, EntryPoint = "SDL_GL_DeleteContext")]
-    public static partial void GlDeleteContext(nint context);
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentDisplayMode")]
+    public static partial int GetCurrentDisplayMode(int display, out DisplayMode mode);
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
+
+    /// <summary>A display's mode; a refresh rate of 0 is not known.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public readonly record struct DisplayMode(
+        uint Format,
+        int Width,
+        int Height,
+        int RefreshRate,
+        nint DriverData
+    );
 
     /// <summary>SDL's rectangle, as the display calls fill it.</summary>
     public readonly record struct Rect(int X, int Y, int Width, int Height);

@@ -7,11 +7,10 @@ namespace Tarrowfell.Workbench;
 /// <summary>A real window with the game's renderer, whose frames the caller asks for, unpaced.</summary>
 internal sealed class BenchWindow : Xna.Game
 {
-    private readonly DrawList list = new();
     private readonly Bakery bakery;
     private readonly Renderer renderer;
+    private readonly FrameCycle frames;
     private Action? work;
-    private bool isUnseen;
 
     public BenchWindow(int width, int height)
     {
@@ -34,7 +33,8 @@ internal sealed class BenchWindow : Xna.Game
             throw new DriverException(
                 $"The window is {GraphicsDevice.Viewport.Width}x{GraphicsDevice.Viewport.Height}, not {width}x{height}: is the display smaller?"
             );
-        renderer = new Renderer(GraphicsDevice, bakery, isOnWindow: true);
+        renderer = new Renderer(GraphicsDevice, bakery);
+        frames = new FrameCycle(GraphicsDevice, renderer, SoftwareDriver.IsCurrent());
 
         static void Fail(Exception error) => throw new DriverException(error.Message);
     }
@@ -54,28 +54,23 @@ internal sealed class BenchWindow : Xna.Game
 
     /// <summary>
     /// Plays whole frames as the game's window does, from the game's step to the picture on the screen, and notes
-    /// how long each takes. Each frame presents the one before; <see cref="PresentUnseen"/> ends the run.
+    /// how long each takes. Where frames go up late, <see cref="PresentHeld"/> ends the run.
     /// </summary>
     public FramePlayer Timing(Timings times) =>
         (run, seconds) =>
         {
             var start = Stopwatch.GetTimestamp();
             run.Frame(seconds);
-            run.Draw(list);
-            renderer.Prepare(list);
-            renderer.BeforePresent();
-            PresentUnseen();
-            renderer.Submit();
-            isUnseen = true;
+            frames.Play(run);
             times.AddSince(start);
             MostDrawCalls = Math.Max(MostDrawCalls, renderer.DrawCalls);
         };
 
-    /// <summary>Presents the last frame played, and counts the wait as part of it.</summary>
-    public void PresentUnseen(Timings times)
+    /// <summary>Presents the last frame played if it was held back, and counts the wait as part of it.</summary>
+    public void PresentHeld(Timings times)
     {
         var start = Stopwatch.GetTimestamp();
-        PresentUnseen();
+        frames.PresentHeld();
         times.ExtendLast(Stopwatch.GetElapsedTime(start));
     }
 
@@ -83,13 +78,6 @@ internal sealed class BenchWindow : Xna.Game
     {
         Interlocked.Exchange(ref work, null)?.Invoke();
         Exit();
-    }
-
-    private void PresentUnseen()
-    {
-        if (isUnseen)
-            GraphicsDevice.Present();
-        isUnseen = false;
     }
 
     protected override void UnloadContent()

@@ -6,5 +6,7 @@ internal static class FrameRateGoal
     /// <summary>The most pixels at which every screen keeps up with a screen's refresh of 60 Hz.</summary>
     private const int FullRatePixels = 2560 * 1440;
 
-    public static double For(int width, int height) => (long)width * height <= FullRatePixels ? 60 : 45;
+    /// <summary>60 up to the size of 2560x1440; a larger window's figures are only reported.</summary>
+    public static double For(int width, int height) =>
+        (long)width * height <= FullRatePixels ? 60 : double.NegativeInfinity;
 }

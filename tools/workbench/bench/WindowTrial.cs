@@ -169,7 +169,7 @@ internal sealed class WindowTrial(BenchWindow window, GameDriver game, Scorecard
         for (var round = 0; round < rounds; round++)
         {
             play(window.Timing(screen));
-            window.PresentUnseen(screen);
+            window.PresentHeld(screen);
             while (bare.Count < screen.Count)
             {
                 var start = Stopwatch.GetTimestamp();
@@ -189,7 +189,7 @@ internal sealed class WindowTrial(BenchWindow window, GameDriver game, Scorecard
     {
         var times = new Timings();
         Showing(play)(window.Timing(times));
-        window.PresentUnseen(times);
+        window.PresentHeld(times);
         return times;
     }
 

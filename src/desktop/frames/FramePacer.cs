@@ -10,19 +10,33 @@ internal sealed class FramePacer
     private TimeSpan previous;
 
     /// <summary>Waits until the next frame is due, and gives the seconds since the last one; the first is due at once.</summary>
-    public float Wait(int framesPerSecond)
+    public float Wait(double framesPerSecond)
     {
         if (!clock.IsRunning)
-        {
-            clock.Start();
-            return 0;
-        }
-        due += TimeSpan.FromSeconds(1.0 / framesPerSecond);
+            return Measure();
+        due += TimeSpan.FromSeconds(1 / framesPerSecond);
         var early = due - clock.Elapsed;
         if (early > TimeSpan.Zero)
             Thread.Sleep(early);
         else
             due -= early;
+        return SinceLast();
+    }
+
+    /// <summary>
+    /// Gives the seconds since the last frame without waiting, where the screen paces the frames; the next wait
+    /// counts from now.
+    /// </summary>
+    public float Measure()
+    {
+        clock.Start();
+        var seconds = SinceLast();
+        due = previous;
+        return seconds;
+    }
+
+    private float SinceLast()
+    {
         var last = previous;
         previous = clock.Elapsed;
         return (float)(previous - last).TotalSeconds;

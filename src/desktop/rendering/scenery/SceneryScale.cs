@@ -19,8 +19,8 @@ namespace Tarrowfell.Desktop;
 /// </remarks>
 public sealed class SceneryScale
 {
-    /// <summary>The time that a frame has at the screen's refresh.</summary>
-    public const double Budget = 1 / 60.0;
+    /// <summary>The time that a frame has at the frame rate that the window aims at; a screen of 60 Hz at first.</summary>
+    public double Budget { get; set; } = 1 / 60.0;
 
     /// <summary>The linear scales that the scenery is drawn at, finest first; a window uses those down to its floor.</summary>
     public static readonly float[] Steps = [1, 0.7f, 0.6f, 0.5f, 0.4f, 0.33f, 0.25f];

@@ -19,38 +19,16 @@ namespace Tarrowfell.Desktop;
 /// tiles fill in at the end, where those threads would otherwise wait for the last of the ground's.
 /// </para>
 /// </remarks>
-/// <param name="canPaint">
-/// On a large window, whose frames are copied to the screen, the pictures may be drawn by a
-/// <see cref="SceneryPainter"/>. A third picture then takes turns too: the window may still be reading the picture
-/// that the frame before showed while the painter draws the next.
-/// </param>
-public sealed class SceneryLayer(GraphicsDevice device, bool canPaint = false) : IDisposable
+public sealed class SceneryLayer(GraphicsDevice device) : IDisposable
 {
-    /// <summary>
-    /// The scenery is painted only on a window at least this large. On a smaller one a frame is copied to the screen
-    /// too quickly for the painter to fill that time, and its own work costs more than it saves.
-    /// </summary>
-    private const int LeastPaintedPixels = 2560 * 1440;
-
     private readonly SceneryScale scale = new();
     private readonly Stopwatch sinceLast = new();
-    private SceneryPainter? painter;
-    private bool hasTriedPainter;
-
-    /// <summary>The picture that this frame shows, once its scenery is handed to the painter.</summary>
-    private RenderTarget2D? showing;
 
     /// <summary>What this frame's scenery is drawn on.</summary>
     private RenderTarget2D? target;
 
     /// <summary>The scenery that the frame before drew, once there is one of this size.</summary>
     private RenderTarget2D? shown;
-
-    /// <summary>
-    /// With a painter, the picture that the frame before showed: the window may still be reading it while the
-    /// painter draws the next scenery, which goes on this picture a frame later.
-    /// </summary>
-    private RenderTarget2D? spare;
 
     /// <summary>The picture at the back of the scenery that <see cref="shown"/> holds.</summary>
     private Sprite? shownBackmost;
@@ -70,9 +48,6 @@ public sealed class SceneryLayer(GraphicsDevice device, bool canPaint = false) :
     /// <summary>Whether this frame's scenery is drawn apart.</summary>
     public bool IsApart { get; private set; }
 
-    /// <summary>Whether this frame's scenery goes to the painter, to be drawn from a context of its own.</summary>
-    public bool IsPainted { get; private set; }
-
     public int DrawCalls => IsApart ? Batch.DrawCalls : 0;
 
     /// <summary>
@@ -85,6 +60,13 @@ public sealed class SceneryLayer(GraphicsDevice device, bool canPaint = false) :
 
     /// <summary>The linear scale that the scenery is drawn at when it is drawn apart.</summary>
     public float Scale => scale.Current;
+
+    /// <summary>The time that a frame has, at the frame rate that the window aims at.</summary>
+    public double FrameBudget
+    {
+        get => scale.Budget;
+        set => scale.Budget = value;
+    }
 
     /// <summary>
     /// Starts a frame: the time since the last one started is the time that the frame before took to reach the
@@ -106,17 +88,6 @@ public sealed class SceneryLayer(GraphicsDevice device, bool canPaint = false) :
     {
         var size = scale.SizeFor(width, height);
         IsApart = hasScenery && size != (width, height);
-        // The painter is started ahead of need, as it prepares its shaders at first.
-        var isLarge = canPaint && width * height >= LeastPaintedPixels;
-        if (isLarge && hasScenery && !hasTriedPainter)
-        {
-            painter = SceneryPainter.TryStart();
-            hasTriedPainter = true;
-        }
-        IsPainted = IsApart && isLarge && painter is { HasFailed: false };
-        // Drawn here again, the scenery may show a picture that was painted.
-        if (!IsPainted)
-            painter?.AwaitAll();
         if (!IsApart)
         {
             Release();
@@ -138,45 +109,13 @@ public sealed class SceneryLayer(GraphicsDevice device, bool canPaint = false) :
         return true;
     }
 
-    /// <summary>Waits until the painter has taken in the quads of the scenery last handed to it: the batch is free.</summary>
-    public void AwaitBatch() => painter?.AwaitBatch();
-
-    /// <summary>Waits until the painter has drawn every picture, which read the textures.</summary>
-    public void AwaitPictures() => painter?.AwaitAll();
-
-    /// <summary>Waits until the picture that this frame shows is drawn, if the painter drew it.</summary>
-    public void AwaitShown()
-    {
-        if (showing is { } picture)
-            painter?.Await(picture);
-    }
-
-    /// <summary>Has the driver start on the scenery handed to the painter, if it has not yet.</summary>
-    public void StartPainter() => painter?.Start();
-
-    /// <summary>
-    /// Hands the scenery to the painter, which draws it while the frame before is put on the screen. The picture
-    /// is shown by the next frame, and the one that this frame shows takes the scenery of the frame after that.
-    /// </summary>
-    public void Paint(XnaColor background)
-    {
-        if (!IsPainted)
-            return;
-        var drawn = target!;
-        showing = (RenderTarget2D)Picture;
-        painter!.Paint(drawn, Batch, background);
-        target = spare ?? new RenderTarget2D(device, drawn.Width, drawn.Height);
-        spare = shown;
-        (shown, shownBackmost) = (drawn, drawnBackmost);
-    }
-
     /// <summary>
     /// Draws the scenery on its picture, and leaves the device drawing where it was. The picture is shown by the
     /// next frame, and the one shown so far takes the next frame's scenery.
     /// </summary>
     public void Submit(XnaColor background)
     {
-        if (!IsApart || IsPainted)
+        if (!IsApart)
             return;
         var drawingOn = device.GetRenderTargets();
         device.SetRenderTarget(target);
@@ -192,18 +131,12 @@ public sealed class SceneryLayer(GraphicsDevice device, bool canPaint = false) :
     {
         Release();
         Batch.Dispose();
-        painter?.Dispose();
     }
 
     private void Release()
     {
-        foreach (var picture in (ReadOnlySpan<RenderTarget2D?>)[target, shown, spare])
-        {
-            if (picture is null)
-                continue;
-            painter?.Forget(picture);
-            picture.Dispose();
-        }
-        (target, shown, spare, shownBackmost, showing) = (null, null, null, null, null);
+        target?.Dispose();
+        shown?.Dispose();
+        (target, shown, shownBackmost) = (null, null, null);
     }
 }
