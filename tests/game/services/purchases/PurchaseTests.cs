@@ -132,6 +132,36 @@ public sealed class PurchaseTests
         Assert.Empty(game.Live<SystemSheet>());
     }
 
+    [Theory]
+    [InlineData("removeads")]
+    [InlineData("growth_pack")]
+    [InlineData("battle_pass_heropass")]
+    [InlineData("removeads", "growth_pack", "battle_pass_heropass")]
+    public void Restore_turns_on_once_what_each_product_kept_for_good_lost(params string[] bought)
+    {
+        using var game = new GameDriver().AsVeteran();
+        // Bought without a shop view, no buyer sets its flag: as on a new device, only the receipt is left.
+        foreach (var key in bought)
+            game.Buy(key);
+        Prefs.SetInt("key_mem_rm_ads", 0);
+        game.Press("Settings");
+        string? Restored()
+        {
+            game.Play(1.5f);
+            game.Press("Restore");
+            game.Play(0.2f);
+            return PopupManager.Instance.listToastActive.LastOrDefault()?.txtContentNoti.Text;
+        }
+        var balances = Balances();
+
+        Assert.Empty(InEffect());
+        Assert.Equal("Your purchases have been restored.", Restored());
+        Assert.Equal(bought.Order(), InEffect());
+        Assert.Equal("Everything you bought is already yours.", Restored());
+        Assert.Equal(bought.Order(), InEffect());
+        Assert.Equal(balances, Balances());
+    }
+
     private static void StoreReports(string key) =>
         Shop.ProcessPurchase(
             new PurchaseEvent(
@@ -139,6 +169,22 @@ public sealed class PurchaseTests
                 Time.LocalNow.DateTime
             )
         );
+
+    /// <summary>The products kept for good whose flag is on, by the readers that the game itself uses.</summary>
+    private static IEnumerable<string> InEffect() =>
+        new Dictionary<string, Func<bool>>
+        {
+            ["removeads"] = () => AdsHelper.isRemoveAds == 1,
+            [GrowthPack.Product] = () => GrowthPack.isActiveGrowthPack,
+            [BattlePassManager.ProductOf(BattlePassType.HeroPass)] = () =>
+                BattlePassManager.Instance.IsActive(BattlePassType.HeroPass),
+        }
+            .Where(flag => flag.Value())
+            .Select(flag => flag.Key)
+            .Order();
+
+    private static (int Gold, int Crystals, int VipPoints) Balances() =>
+        (GameRes.getRes(RES_type.GOLD), GameRes.getRes(RES_type.CRYSTAL), VipManager.Instance.vipPoint);
 
     private static IEnumerable<string> PurchaseEvents(GameDriver game) =>
         game.EventNames().Where(name => name.StartsWith("IAP_", StringComparison.Ordinal));

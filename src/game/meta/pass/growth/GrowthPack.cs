@@ -5,6 +5,9 @@ namespace Tarrowfell.Meta;
 /// <summary>Sells the growth pack, and lists the rewards that it opens along the campaign.</summary>
 public sealed class GrowthPack : SingletonPopup<GrowthPack>
 {
+    /// <summary>The pack's key in the product table.</summary>
+    public const string Product = "growth_pack";
+
     private const string ActiveKey = "is_active_growth_pack";
 
     public required string skuID;
@@ -81,7 +84,7 @@ public sealed class GrowthPack : SingletonPopup<GrowthPack>
                 new GrowthPack
                 {
                     backBtn = close,
-                    skuID = "growth_pack",
+                    skuID = Product,
                     growthData = rows,
                     btnBuy = buy,
                     priceText = price,
