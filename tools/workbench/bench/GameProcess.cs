@@ -24,14 +24,12 @@ internal sealed class GameProcess : IDisposable
         IReadOnlyDictionary<string, string>? environment = null
     )
     {
-        var start = new ProcessStartInfo(
+        var start = Interrupts.Start(
             "dotnet",
             [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder]
-        )
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        );
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         if (cacheHome is not null)
             start.Environment["XDG_CACHE_HOME"] = cacheHome;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())

@@ -12,8 +12,17 @@ internal sealed record QuitWay(string Name, Action<ScreenWindow> Ask)
     [
         new("close", window => X11.AskToClose(window.Id)) { Focuses = true },
         new("SIGTERM", window => Signal(window.ProcessId, "TERM")),
-        new("SIGINT", window => Signal(window.ProcessId, "INT")),
+        new("SIGINT", Interrupt),
     ];
+
+    private static void Interrupt(ScreenWindow window)
+    {
+        if (Interrupts.AreIgnoredHere && !Interrupts.CanBeRestored)
+            throw new DriverException(
+                "SIGINT cannot be tried here: the workbench was started with it ignored, as its games are, and this system's env cannot start them with it at its default."
+            );
+        Signal(window.ProcessId, "INT");
+    }
 
     private static void Signal(int process, string signal)
     {
