@@ -102,7 +102,7 @@ public sealed partial class SystemWin : ResultPopup<SystemWin>
         else if (PrefsUtil.TutorialStep == TutorialSteps.WinAgain && CampaignLevel == 2 && Manager.stage == 2)
         {
             PrefsUtil.TutorialStep = TutorialSteps.Spin;
-            TutorialUI.PointAt(btNext);
+            TutorialUI.PointAt(btNext, hint: TutorialSteps.SpinAhead);
         }
     }
 

@@ -17,12 +17,16 @@ public static class TutorialSteps
     public const int Spin = 11;
     public const int Done = 12;
 
+    /// <summary>What the hand says over the victory's Next, which leads to the spin a view later.</summary>
+    public const string SpinAhead = "Tutorial_to_spin";
+
     /// <summary>The text key of what the hand says at a step.</summary>
     public static string HintOf(int step) =>
         step switch
         {
             Play => "Tutorial_play",
-            OpenEquipment or LevelUp => "Tutorial_level_up",
+            OpenEquipment => "Tutorial_open_gear",
+            LevelUp => "Tutorial_level_up",
             Equip => "Tutorial_equip",
             <= LastAmongGear => "Tutorial_upgrade",
             WinAgain => "Tutorial_onward",

@@ -26,16 +26,19 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
         || targetObject.Node.Find<Button>() is { Interactable: false };
 
     /// <summary>Shows the hand on a widget, above the popups that are there or in their place.</summary>
-    public static void PointAt(Component target, bool overlay = true)
+    /// <param name="hint">The text key of what the hand says, where it is not the step's own.</param>
+    public static void PointAt(Component target, bool overlay = true, string? hint = null)
     {
         // A hand that is up already may lie below the view that the new target belongs to.
         StopPointing();
-        PopupManager.ShowPopup<TutorialUI>(overlay: overlay).SetupTouch(target.Widget);
+        PopupManager
+            .ShowPopup<TutorialUI>(overlay: overlay)
+            .SetupTouch(target.Widget, hint ?? TutorialSteps.HintOf(PrefsUtil.TutorialStep));
     }
 
     public static void StopPointing() => Instance?.Hide();
 
-    public void SetupTouch(Widget target)
+    public void SetupTouch(Widget target, string hint)
     {
         RemoveTutorial();
         Scene.Layout();
@@ -45,7 +48,7 @@ public sealed partial class TutorialUI : SingletonPopup<TutorialUI>
         (handPose, bubbleFor) = (null, default);
         target.Node.SetParent(Node);
         target.Node.SiblingIndex = hand.SiblingIndex;
-        hintText.SetText(TutorialSteps.HintOf(PrefsUtil.TutorialStep));
+        hintText.SetText(hint);
         Scene.Layout();
         FollowTarget();
     }

@@ -14,10 +14,16 @@ public sealed partial class GameHelper
     ];
 
     /// <summary>Offers a review of the game, or says that there is nowhere to give one.</summary>
-    public void rate()
+    public void rate() => SayWhenNoPage(appReview(), "Rate_no_page");
+
+    /// <summary>
+    /// Tells the player, by the text of <paramref name="key"/>, that a page could not be opened, so that a press on
+    /// its button is never met by nothing.
+    /// </summary>
+    public void SayWhenNoPage(bool opened, string key)
     {
-        if (!appReview())
-            PopupManager.Instance.ShowToast(MutilLanguage.getStringWithKey("Rate_no_page"));
+        if (!opened)
+            PopupManager.Instance.ShowToast(MutilLanguage.getStringWithKey(key));
     }
 
     /// <returns>False when the device has no review to offer or the call failed.</returns>
@@ -34,19 +40,17 @@ public sealed partial class GameHelper
         }
     }
 
-    public void gotoStore(string idapp) => gotoLink(IDevice.StoreScheme + idapp);
+    /// <returns>False when there is no such page or nothing could open it.</returns>
+    public bool gotoStore(string idapp) => gotoLink(IDevice.StoreScheme + idapp);
 
     /// <summary>The address may come from outside: the device opens only web addresses and store pages.</summary>
-    public void gotoLink(string url) => PlatformServices.Current.Device.Open(url);
+    /// <returns>False when it is refused or nothing could open it.</returns>
+    public bool gotoLink(string url) => PlatformServices.Current.Device.Open(url);
 
     /// <summary>Opens the link when there is one of a believable length, else the store page.</summary>
-    public void GoToLinkOrStore(string link, int shortestLink, string idapp)
-    {
-        if (link.Length >= shortestLink)
-            gotoLink(link);
-        else
-            gotoStore(idapp);
-    }
+    /// <returns>False when the one that it chose could not be opened.</returns>
+    public bool GoToLinkOrStore(string link, int shortestLink, string idapp) =>
+        link.Length >= shortestLink ? gotoLink(link) : gotoStore(idapp);
 
     public string getlinkStore() => IDevice.StoreScheme + AppConfig.PackageId;
 

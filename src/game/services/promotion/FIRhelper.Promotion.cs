@@ -51,7 +51,8 @@ public sealed partial class FIRhelper
         PromoRecords.RecordClick(game);
         if (gamePromoCurr is null || gamePromoCurr.name == game.name)
             nextGamePromo();
-        GameHelper.Instance.GoToLinkOrStore(game.link, shortestLink: 11, game.pkg);
+        var helper = GameHelper.Instance;
+        helper.SayWhenNoPage(helper.GoToLinkOrStore(game.link, shortestLink: 11, game.pkg), "promo_no_page");
     }
 
     public void downLoadIconPromoGame(List<PromoGameOb> games, string? pkgstart)

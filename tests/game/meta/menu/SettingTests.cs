@@ -28,20 +28,41 @@ public sealed class SettingTests : IDisposable
         Assert.Same(on, picture.Sprite);
     }
 
+    /// <summary>Rate, and the card of another game that has no link, so that only a store page can show it.</summary>
     [Theory]
-    [InlineData("", null, "There is no store page to rate the game on yet.")]
+    [InlineData("Rate", "", null, "There is no store page to rate the game on yet.")]
     [InlineData(
+        "Rate",
         "https://store.example/app?id=",
         "https://store.example/app?id=com.velmora.quarn.tarrowfell",
         null
     )]
-    public void Rate_opens_the_store_page_or_says_there_is_none(string page, string? opened, string? notice)
+    [InlineData("PromoGame", "", null, "This game has no store page yet.")]
+    [InlineData(
+        "PromoGame",
+        "https://store.example/app?id=",
+        "https://store.example/app?id=org.example.other",
+        null
+    )]
+    public void Rate_and_another_game_open_a_store_page_or_say_there_is_none(
+        string button,
+        string page,
+        string? opened,
+        string? notice
+    )
     {
+        const string otherGame = """
+            {"games": [{"name": "Other", "pkg": "org.example.other", "appid": "other", "icon": "", "link": "", "des": ""}]}
+            """;
         using var rated = new GameDriver(
-            new DriverOptions { Settings = $$"""{"storePageUrl": "{{page}}"}""" }
+            new DriverOptions
+            {
+                Settings = $$"""{"storePageUrl": "{{page}}"}""",
+                Prepare = () => Prefs.SetString("cf_game_promo", otherGame),
+            }
         );
         rated.AsVeteran().Press("Settings");
-        rated.Press("Rate");
+        rated.Press(button);
 
         Assert.Equal(opened, rated.OpenedLinks.SingleOrDefault()?.AbsoluteUri);
         Assert.Equal(notice, Notice());
