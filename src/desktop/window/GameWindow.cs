@@ -22,6 +22,7 @@ public sealed class GameWindow : Xna.Game, IClosingWindow
     private readonly FrameCycle frames;
     private readonly FramePacing pacing;
     private readonly string driver;
+    private readonly bool isSoftware;
     private readonly WindowIcon icon;
     private readonly WindowPlacement placement;
     private readonly Fullscreen fullscreen;
@@ -60,7 +61,7 @@ public sealed class GameWindow : Xna.Game, IClosingWindow
         renderer = new Renderer(GraphicsDevice, bakery);
         renderer.Rehearse();
         driver = Gl.Renderer();
-        var isSoftware = SoftwareDriver.Is(driver);
+        isSoftware = SoftwareDriver.Is(driver);
         frames = new FrameCycle(GraphicsDevice, renderer, presentsLate: isSoftware)
         {
             Presented = OnPresented,
@@ -86,7 +87,7 @@ public sealed class GameWindow : Xna.Game, IClosingWindow
         run.Log.Write(
             LogLevel.Info,
             $"Drawing with {(driver.Length > 0 ? driver : "an unnamed renderer")}"
-                + (SoftwareDriver.Is(driver) ? ", in software." : ".")
+                + (isSoftware ? ", in software." : ".")
         );
         Run();
 
